@@ -1,0 +1,175 @@
+using LanternStreet.Runtime.Host;
+using LanternStreet.Runtime.Platform;
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet.Runtime;
+
+/// <summary>
+/// One running game: platform, clock, current screen, resources, random source and facilities. The
+/// latest engine made is <see cref="Current"/>; tests make a fresh one each.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? _current;
+    private readonly List<EngineSystem> _systems = [];
+    private readonly Dictionary<Type, EngineSystem> _systemByType = [];
+    private readonly List<(Node Node, double Due)> _destroyLater = [];
+    private readonly DrawContext _draw;
+
+    public Engine(IPlatform platform, string? assetsRoot = null)
+    {
+        Platform = platform;
+        _current = this;
+        Time = new TimeState();
+        Scene = new SceneGraph(this);
+        Routines = new Routines(Time);
+        Calls = new DelayedCalls(Time);
+        Screens = new ScreenManager(this);
+        Assets = new Assets(platform, assetsRoot ?? Assets.FindRoot());
+        Layers = new SortingLayers();
+        Renderer = new WorldRenderer(Layers);
+        _draw = new DrawContext(platform.Graphics);
+    }
+
+    /// <summary>The engine game code talks to.</summary>
+    public static Engine Current => _current ?? throw new InvalidOperationException("no engine is running");
+
+    public static Engine? CurrentOrNull => _current;
+
+    public IPlatform Platform { get; }
+    public TimeState Time { get; }
+    public SceneGraph Scene { get; }
+    public Routines Routines { get; }
+    public DelayedCalls Calls { get; }
+    public ScreenManager Screens { get; }
+    public Assets Assets { get; }
+    public SortingLayers Layers { get; }
+    public WorldRenderer Renderer { get; }
+    public InputState Input { get; } = new();
+    public GameRandom Random { get; } = new();
+    public HostCallbacks Host { get; } = new();
+
+    /// <summary>False skips drawing (benchmarks of logic alone).</summary>
+    public bool DrawFrames { get; set; } = true;
+
+    /// <summary>Raised every frame after input is read, before anything of the game runs (window keys, host overlays).</summary>
+    public event Action<Engine>? FrameStarted;
+
+    /// <summary>Raised after the world and interface are drawn, before the frame is shown (overlays of the host shell).</summary>
+    public event Action<DrawContext>? DrawnOverlay;
+
+    /// <summary>The facility of a type, made and added on first use.</summary>
+    public T System<T>() where T : EngineSystem, new()
+    {
+        if (_systemByType.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = new T();
+        _systemByType[typeof(T)] = made;
+        _systems.Add(made);
+        _systems.Sort(static (a, b) => a.Phase.CompareTo(b.Phase));
+        return made;
+    }
+
+    public bool HasSystem<T>() where T : EngineSystem => _systemByType.ContainsKey(typeof(T));
+
+    /// <summary>Builds a screen now (outside the frame), as the first screen of a run.</summary>
+    public void Start(int screen) => Screens.Switch(screen);
+
+    /// <summary>One frame, in the engine's fixed order.</summary>
+    public void Tick()
+    {
+        var real = Platform.BeginFrame();
+        Time.Advance(real);
+        Input.Read(Platform.Input);
+        FrameStarted?.Invoke(this);
+        Host.Deliver(Scene);
+
+        Time.FixedStepsThisFrame = 0;
+        var step = Time.FixedDeltaTime;
+        while (Time.FixedAccumulator >= step - 1e-7)
+        {
+            if (Time.FixedStepsThisFrame >= Time.MaxFixedStepsPerFrame)
+            {
+                Time.FixedAccumulator = 0;
+                break;
+            }
+            Time.FixedAccumulator -= step;
+            Time.FixedStepsThisFrame++;
+            Scene.RunFixedUpdates();
+            RunSystems(SystemPhase.Physics, step);
+        }
+
+        Scene.RunStarts();
+        Scene.RunUpdates();
+        Routines.Tick();
+        Calls.Tick();
+        RunDelayedDestroys();
+        RunSystems(SystemPhase.Animation, Time.DeltaTime);
+        RunSystems(SystemPhase.Tweens, Time.DeltaTime);
+        RunSystems(SystemPhase.Late, Time.DeltaTime);
+        Scene.FlushDestroyed();
+        Screens.StepBackground();
+        Screens.ApplyRequest();
+        Platform.Audio.Update();
+
+        if (DrawFrames)
+        {
+            Renderer.Draw(_draw, DrawnOverlay);
+        }
+        Platform.EndFrame();
+    }
+
+    /// <summary>Runs frames until the window closes, then tears the screen down so destroy steps (saves) run.</summary>
+    public void Run()
+    {
+        while (!Platform.ShouldClose) Tick();
+        TearDownScreen();
+    }
+
+    private void RunSystems(SystemPhase phase, float dt)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            var s = _systems[i];
+            if (s.Phase != phase) continue;
+            try { s.Tick(this, dt); }
+            catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }
+        }
+    }
+
+    internal void DestroyLater(Node node, float delay) => _destroyLater.Add((node, Time.Time + delay));
+
+    private void RunDelayedDestroys()
+    {
+        if (_destroyLater.Count == 0) return;
+        for (var i = _destroyLater.Count - 1; i >= 0; i--)
+        {
+            var (node, due) = _destroyLater[i];
+            if (node.IsDestroyed) { _destroyLater.RemoveAt(i); continue; }
+            if (Time.Time + 1e-9 < due) continue;
+            Scene.MarkForDestroy(node);
+            _destroyLater.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Destroys everything of the current screen (destroy steps run) and resets per-screen state.</summary>
+    public void TearDownScreen()
+    {
+        Scene.DestroyAll();
+        Routines.Clear();
+        Calls.Clear();
+        _destroyLater.Clear();
+        foreach (var s in _systems)
+        {
+            try { s.OnScreenTearDown(); }
+            catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.OnScreenTearDown"); }
+        }
+        Renderer.Clear();
+    }
+
+    public void Dispose()
+    {
+        TearDownScreen();
+        Platform.Dispose();
+        if (_current == this) _current = null;
+    }
+}

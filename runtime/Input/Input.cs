@@ -1,0 +1,84 @@
+using System.Numerics;
+using LanternStreet.Runtime.Platform;
+
+namespace LanternStreet.Runtime;
+
+/// <summary>
+/// This frame's input for game code: keys held and pressed this frame, the axes "Horizontal" and
+/// "Vertical" (arrows, WASD, a gamepad's left stick and d-pad) and the primary pointer in logical pixels.
+/// </summary>
+public sealed class InputState
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private static readonly int ButtonCount = Enum.GetValues<GamepadButton>().Length;
+    private readonly bool[] _keys = new bool[KeyCount];
+    private readonly bool[] _prevKeys = new bool[KeyCount];
+    private readonly bool[] _buttons = new bool[ButtonCount];
+    private readonly bool[] _prevButtons = new bool[ButtonCount];
+    private bool _pointer, _prevPointer;
+    private IInputDevice? _device;
+
+    /// <summary>Stick values below this count as centred.</summary>
+    public float DeadZone { get; set; } = 0.25f;
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerHeld => _pointer;
+    public bool PointerPressed => _pointer && !_prevPointer;
+    public bool PointerReleased => !_pointer && _prevPointer;
+    public float ScrollWheel { get; private set; }
+    public bool GamepadAvailable => _device?.GamepadAvailable ?? false;
+
+    internal void Read(IInputDevice device)
+    {
+        _device = device;
+        device.Poll();
+        Array.Copy(_keys, _prevKeys, KeyCount);
+        for (var i = 1; i < KeyCount; i++) _keys[i] = device.IsKeyDown((Key)i);
+        Array.Copy(_buttons, _prevButtons, ButtonCount);
+        for (var i = 0; i < ButtonCount; i++) _buttons[i] = device.GamepadAvailable && device.IsGamepadButtonDown((GamepadButton)i);
+        _prevPointer = _pointer;
+        _pointer = device.PointerDown;
+        PointerPosition = device.PointerPosition;
+        ScrollWheel = device.ScrollWheel;
+    }
+
+    public bool GetKey(Key key) => _keys[(int)key];
+    public bool GetKeyDown(Key key) => _keys[(int)key] && !_prevKeys[(int)key];
+    public bool GetKeyUp(Key key) => !_keys[(int)key] && _prevKeys[(int)key];
+    public bool GetButton(GamepadButton b) => _buttons[(int)b];
+    public bool GetButtonDown(GamepadButton b) => _buttons[(int)b] && !_prevButtons[(int)b];
+
+    /// <summary>"Horizontal" or "Vertical", from -1 to 1 (keys give -1, 0 or 1).</summary>
+    public float GetAxis(string name) => name switch
+    {
+        "Horizontal" => Axis(Key.Right, Key.D, Key.Left, Key.A, GamepadAxis.LeftX, GamepadButton.DpadRight, GamepadButton.DpadLeft, 1f),
+        "Vertical" => Axis(Key.Up, Key.W, Key.Down, Key.S, GamepadAxis.LeftY, GamepadButton.DpadUp, GamepadButton.DpadDown, -1f),
+        _ => 0f,
+    };
+
+    private float Axis(Key pos, Key pos2, Key neg, Key neg2, GamepadAxis stick, GamepadButton padPos, GamepadButton padNeg, float stickSign)
+    {
+        var v = 0f;
+        if (GetKey(pos) || GetKey(pos2) || GetButton(padPos)) v += 1;
+        if (GetKey(neg) || GetKey(neg2) || GetButton(padNeg)) v -= 1;
+        if (v == 0 && _device is { GamepadAvailable: true })
+        {
+            var s = _device.GamepadAxis(stick) * stickSign;
+            if (MathF.Abs(s) >= DeadZone) v = Math.Clamp(s, -1f, 1f);
+        }
+        return v;
+    }
+}
+
+/// <summary>Shorthand for the current engine's input.</summary>
+public static class Input
+{
+    private static InputState S => Engine.Current.Input;
+    public static bool GetKey(Key key) => S.GetKey(key);
+    public static bool GetKeyDown(Key key) => S.GetKeyDown(key);
+    public static bool GetKeyUp(Key key) => S.GetKeyUp(key);
+    public static float GetAxis(string name) => S.GetAxis(name);
+    public static bool GetButtonDown(GamepadButton b) => S.GetButtonDown(b);
+    public static bool GetButton(GamepadButton b) => S.GetButton(b);
+    public static Vector2 mousePosition => S.PointerPosition;
+}

@@ -1,0 +1,68 @@
+using System.Buffers.Binary;
+using System.Numerics;
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet.Runtime.Platform.Headless;
+
+/// <summary>A texture known by its size only (read from the PNG header).</summary>
+public sealed record HeadlessTexture(string Name, int Width, int Height) : ITexture;
+
+public sealed record HeadlessFont(string Name) : IFontFace;
+
+/// <summary>One recorded draw: the texture (null for flat colour) and its triangles' corners.</summary>
+public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null);
+
+/// <summary>Draws nothing; when <see cref="Record"/> is on, keeps what the last frame drew, for tests.</summary>
+public sealed class HeadlessGraphics : IGraphicsDevice
+{
+    private readonly List<DrawRecord> _building = [];
+
+    public bool Record { get; set; }
+
+    /// <summary>The draws of the last finished frame, in order.</summary>
+    public IReadOnlyList<DrawRecord> LastFrame { get; private set; } = [];
+
+    public int TrianglesLastFrame { get; private set; }
+    private int _triangles;
+
+    public ITexture CreateTexture(byte[] png, string name)
+    {
+        // PNG: 8-byte signature, then the IHDR chunk with width and height big-endian.
+        if (png.Length < 24 || png[1] != (byte)'P' || png[2] != (byte)'N' || png[3] != (byte)'G')
+            throw new InvalidDataException($"{name} is not a PNG picture");
+        var w = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
+        var h = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
+        return new HeadlessTexture(name, w, h);
+    }
+
+    public IFontFace LoadFont(byte[] data, string name) => new HeadlessFont(name);
+
+    public void BeginDraw(Color clear)
+    {
+        _building.Clear();
+        _triangles = 0;
+    }
+
+    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
+    {
+        _triangles += vertices.Length / 3;
+        if (Record) _building.Add(new DrawRecord(texture?.Name, vertices.ToArray(), tint));
+    }
+
+    public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
+    {
+        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text));
+    }
+
+    /// <summary>Text measured without a font: every character half the size wide, one size high.</summary>
+    public Vector2 MeasureText(IFontFace? font, string text, float size) => new(text.Length * size * 0.5f, size);
+
+    public void PushClip(float x, float y, float width, float height) { }
+    public void PopClip() { }
+
+    public void EndDraw()
+    {
+        TrianglesLastFrame = _triangles;
+        if (Record) LastFrame = _building.ToArray();
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using LanternStreet.Runtime.Rendering;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+using Color = LanternStreet.Runtime.Rendering.Color;
+
+namespace LanternStreet.Runtime.Platform.Raylib;
+
+internal sealed class RaylibTexture(Texture2D texture, string name) : ITexture
+{
+    public Texture2D Handle { get; } = texture;
+    public int Width => Handle.Width;
+    public int Height => Handle.Height;
+    public string Name { get; } = name;
+}
+
+internal sealed class RaylibFont(Font font, string name) : IFontFace
+{
+    public Font Handle { get; } = font;
+    public string Name { get; } = name;
+}
+
+/// <summary>
+/// Draws the virtual 1280 x 720 screen straight into the window at its real resolution: every
+/// position is scaled and offset (letterboxed), so art stays crisp at any window size.
+/// </summary>
+internal sealed class RaylibGraphics : IGraphicsDevice
+{
+    /// <summary>Fonts are rasterised this large and filtered down, so text is sharp up to 4K.</summary>
+    private const int FontBaseSize = 96;
+
+    private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
+    private float _scale = 1, _offX, _offY;
+
+    public float Scale => _scale;
+    public float OffsetX => _offX;
+    public float OffsetY => _offY;
+
+    public ITexture CreateTexture(byte[] png, string name)
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromMemory(".png", png);
+        if (image.Width == 0) throw new InvalidDataException($"{name} could not be decoded");
+        var tex = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        Raylib_cs.Raylib.UnloadImage(image);
+        Raylib_cs.Raylib.GenTextureMipmaps(ref tex);
+        Raylib_cs.Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib_cs.Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return new RaylibTexture(tex, name);
+    }
+
+    public IFontFace LoadFont(byte[] data, string name)
+    {
+        var codepoints = new int[224 + 16];
+        for (var i = 0; i < 224; i++) codepoints[i] = 32 + i;
+        // A few symbols the interface uses: arrows, times, bullets, ellipsis.
+        int[] extra = [0x2190, 0x2192, 0x2191, 0x2193, 0x00D7, 0x2022, 0x2026, 0x2605, 0x2606, 0x2665, 0x25B6, 0x25C0, 0x2714, 0x2716, 0x00B7, 0x2013];
+        extra.CopyTo(codepoints, 224);
+        var ext = name.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) ? ".otf" : ".ttf";
+        var font = Raylib_cs.Raylib.LoadFontFromMemory(ext, data, FontBaseSize, codepoints, codepoints.Length);
+        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return new RaylibFont(font, name);
+    }
+
+    public void BeginDraw(Color clear)
+    {
+        var w = Raylib_cs.Raylib.GetRenderWidth();
+        var h = Raylib_cs.Raylib.GetRenderHeight();
+        _scale = MathF.Min(w / (float)Screen.Width, h / (float)Screen.Height);
+        _offX = MathF.Floor((w - Screen.Width * _scale) / 2f);
+        _offY = MathF.Floor((h - Screen.Height * _scale) / 2f);
+        Raylib_cs.Raylib.ClearBackground(RColor.Black);
+        Rlgl.DisableBackfaceCulling();
+        // The letterbox: the view itself is cleared to the camera's colour.
+        Raylib_cs.Raylib.DrawRectangle((int)_offX, (int)_offY, (int)MathF.Ceiling(Screen.Width * _scale), (int)MathF.Ceiling(Screen.Height * _scale), ToR(clear));
+        _clips.Clear();
+        Raylib_cs.Raylib.BeginScissorMode((int)_offX, (int)_offY, (int)MathF.Ceiling(Screen.Width * _scale), (int)MathF.Ceiling(Screen.Height * _scale));
+    }
+
+    public Vector2 ToWindow(Vector2 logical) => new(_offX + logical.X * _scale, _offY + (Screen.Height - logical.Y) * _scale);
+
+    public Vector2 ToLogical(Vector2 window) => new((window.X - _offX) / _scale, Screen.Height - (window.Y - _offY) / _scale);
+
+    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
+    {
+        Rlgl.CheckRenderBatchLimit(vertices.Length);
+        Rlgl.SetTexture(texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(tint.R8, tint.G8, tint.B8, tint.A8);
+        foreach (var v in vertices)
+        {
+            var p = ToWindow(v.Position);
+            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+            Rlgl.Vertex2f(p.X, p.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
+    {
+        var f = font is RaylibFont rf ? rf.Handle : Raylib_cs.Raylib.GetFontDefault();
+        var p = ToWindow(topLeft);
+        Raylib_cs.Raylib.DrawTextEx(f, text, new Vector2(MathF.Round(p.X), MathF.Round(p.Y)), size * _scale, Spacing(size) * _scale, ToR(color));
+    }
+
+    public Vector2 MeasureText(IFontFace? font, string text, float size)
+    {
+        var f = font is RaylibFont rf ? rf.Handle : Raylib_cs.Raylib.GetFontDefault();
+        return Raylib_cs.Raylib.MeasureTextEx(f, text, size, Spacing(size));
+    }
+
+    private static float Spacing(float size) => size / 24f;
+
+    public void PushClip(float x, float y, float width, float height)
+    {
+        var tl = ToWindow(new Vector2(x, y + height));
+        var rect = ((int)tl.X, (int)tl.Y, (int)MathF.Ceiling(width * _scale), (int)MathF.Ceiling(height * _scale));
+        if (_clips.Count > 0) rect = Intersect(rect, _clips.Peek());
+        _clips.Push(rect);
+        Raylib_cs.Raylib.EndScissorMode();
+        Raylib_cs.Raylib.BeginScissorMode(rect.Item1, rect.Item2, rect.Item3, rect.Item4);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count > 0) _clips.Pop();
+        Raylib_cs.Raylib.EndScissorMode();
+        if (_clips.Count > 0)
+        {
+            var r = _clips.Peek();
+            Raylib_cs.Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+        }
+        else
+        {
+            Raylib_cs.Raylib.BeginScissorMode((int)_offX, (int)_offY, (int)MathF.Ceiling(Screen.Width * _scale), (int)MathF.Ceiling(Screen.Height * _scale));
+        }
+    }
+
+    private static (int, int, int, int) Intersect((int X, int Y, int W, int H) a, (int X, int Y, int W, int H) b)
+    {
+        var x0 = Math.Max(a.X, b.X);
+        var y0 = Math.Max(a.Y, b.Y);
+        var x1 = Math.Min(a.X + a.W, b.X + b.W);
+        var y1 = Math.Min(a.Y + a.H, b.Y + b.H);
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    public void EndDraw()
+    {
+        Raylib_cs.Raylib.EndScissorMode();
+    }
+
+    internal static RColor ToR(Color c) => new(c.R8, c.G8, c.B8, c.A8);
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace LanternStreet.Runtime.Platform.Raylib;
+
+/// <summary>Keyboard, mouse or first touch, and the first gamepad, read from the window.</summary>
+internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
+{
+    private static readonly KeyboardKey[] KeyMap = BuildKeyMap();
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerDown { get; private set; }
+    public float ScrollWheel { get; private set; }
+    public bool GamepadAvailable { get; private set; }
+
+    public void Poll()
+    {
+        Vector2 window;
+        if (Raylib_cs.Raylib.GetTouchPointCount() > 0)
+        {
+            window = Raylib_cs.Raylib.GetTouchPosition(0);
+            PointerDown = true;
+        }
+        else
+        {
+            window = Raylib_cs.Raylib.GetMousePosition();
+            PointerDown = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
+        }
+        PointerPosition = graphics.ToLogical(window);
+        ScrollWheel = Raylib_cs.Raylib.GetMouseWheelMove();
+        GamepadAvailable = Raylib_cs.Raylib.IsGamepadAvailable(0);
+    }
+
+    public bool IsKeyDown(Key key) => key != Key.None && Raylib_cs.Raylib.IsKeyDown(KeyMap[(int)key]);
+
+    public float GamepadAxis(GamepadAxis axis) => Raylib_cs.Raylib.GetGamepadAxisMovement(0, axis switch
+    {
+        Platform.GamepadAxis.LeftX => Raylib_cs.GamepadAxis.LeftX,
+        Platform.GamepadAxis.LeftY => Raylib_cs.GamepadAxis.LeftY,
+        Platform.GamepadAxis.RightX => Raylib_cs.GamepadAxis.RightX,
+        Platform.GamepadAxis.RightY => Raylib_cs.GamepadAxis.RightY,
+        Platform.GamepadAxis.LeftTrigger => Raylib_cs.GamepadAxis.LeftTrigger,
+        _ => Raylib_cs.GamepadAxis.RightTrigger,
+    });
+
+    public bool IsGamepadButtonDown(GamepadButton button) => Raylib_cs.Raylib.IsGamepadButtonDown(0, button switch
+    {
+        // Raylib names face buttons by position: A is the bottom one.
+        GamepadButton.A => Raylib_cs.GamepadButton.RightFaceDown,
+        GamepadButton.B => Raylib_cs.GamepadButton.RightFaceRight,
+        GamepadButton.X => Raylib_cs.GamepadButton.RightFaceLeft,
+        GamepadButton.Y => Raylib_cs.GamepadButton.RightFaceUp,
+        GamepadButton.LeftBumper => Raylib_cs.GamepadButton.LeftTrigger1,
+        GamepadButton.RightBumper => Raylib_cs.GamepadButton.RightTrigger1,
+        GamepadButton.Back => Raylib_cs.GamepadButton.MiddleLeft,
+        GamepadButton.Start => Raylib_cs.GamepadButton.MiddleRight,
+        GamepadButton.LeftStick => Raylib_cs.GamepadButton.LeftThumb,
+        GamepadButton.RightStick => Raylib_cs.GamepadButton.RightThumb,
+        GamepadButton.DpadUp => Raylib_cs.GamepadButton.LeftFaceUp,
+        GamepadButton.DpadDown => Raylib_cs.GamepadButton.LeftFaceDown,
+        GamepadButton.DpadLeft => Raylib_cs.GamepadButton.LeftFaceLeft,
+        _ => Raylib_cs.GamepadButton.LeftFaceRight,
+    });
+
+    private static KeyboardKey[] BuildKeyMap()
+    {
+        var map = new KeyboardKey[Enum.GetValues<Key>().Length];
+        for (var k = Key.A; k <= Key.Z; k++) map[(int)k] = KeyboardKey.A + (k - Key.A);
+        for (var k = Key.Alpha0; k <= Key.Alpha9; k++) map[(int)k] = KeyboardKey.Zero + (k - Key.Alpha0);
+        for (var k = Key.F1; k <= Key.F12; k++) map[(int)k] = KeyboardKey.F1 + (k - Key.F1);
+        map[(int)Key.Space] = KeyboardKey.Space;
+        map[(int)Key.Enter] = KeyboardKey.Enter;
+        map[(int)Key.Escape] = KeyboardKey.Escape;
+        map[(int)Key.Tab] = KeyboardKey.Tab;
+        map[(int)Key.Backspace] = KeyboardKey.Backspace;
+        map[(int)Key.Left] = KeyboardKey.Left;
+        map[(int)Key.Right] = KeyboardKey.Right;
+        map[(int)Key.Up] = KeyboardKey.Up;
+        map[(int)Key.Down] = KeyboardKey.Down;
+        map[(int)Key.LeftShift] = KeyboardKey.LeftShift;
+        map[(int)Key.RightShift] = KeyboardKey.RightShift;
+        map[(int)Key.LeftControl] = KeyboardKey.LeftControl;
+        map[(int)Key.RightControl] = KeyboardKey.RightControl;
+        map[(int)Key.LeftAlt] = KeyboardKey.LeftAlt;
+        map[(int)Key.RightAlt] = KeyboardKey.RightAlt;
+        return map;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace LanternStreet.Runtime.Rendering;
+
+/// <summary>
+/// What drawing needs of a platform. Every position is in logical pixels of the 1280 x 720 virtual
+/// screen, origin bottom-left, y up; the platform scales them into the real window.
+/// </summary>
+public interface IGraphicsDevice
+{
+    ITexture CreateTexture(byte[] png, string name);
+
+    IFontFace LoadFont(byte[] data, string name);
+
+    void BeginDraw(Color clear);
+
+    /// <summary>Draws a triangle list (3 vertices a triangle); null texture draws the tint flat.</summary>
+    void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint);
+
+    /// <summary>Draws one line of text with its top-left corner at <paramref name="topLeft"/>.</summary>
+    void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color);
+
+    /// <summary>The width and height of one line of text.</summary>
+    Vector2 MeasureText(IFontFace? font, string text, float size);
+
+    /// <summary>Limits drawing to a rectangle (x, y from the bottom-left) until <see cref="PopClip"/>.</summary>
+    void PushClip(float x, float y, float width, float height);
+
+    void PopClip();
+
+    void EndDraw();
+}
+
+/// <summary>A loaded font.</summary>
+public interface IFontFace
+{
+    string Name { get; }
+}

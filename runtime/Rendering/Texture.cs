@@ -1,0 +1,9 @@
+namespace LanternStreet.Runtime.Rendering;
+
+/// <summary>A picture in video memory, made by the platform from PNG bytes.</summary>
+public interface ITexture
+{
+    int Width { get; }
+    int Height { get; }
+    string Name { get; }
+}

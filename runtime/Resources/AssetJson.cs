@@ -1,0 +1,28 @@
+using System.Text.Json.Serialization;
+
+namespace LanternStreet.Runtime;
+
+internal sealed class SpriteMetaJson
+{
+    [JsonPropertyName("ppu")] public float? Ppu { get; set; }
+    [JsonPropertyName("pivot")] public float[]? Pivot { get; set; }
+    [JsonPropertyName("border")] public float[]? Border { get; set; }
+}
+
+internal sealed class SheetJson
+{
+    [JsonPropertyName("ppu")] public float? Ppu { get; set; }
+    [JsonPropertyName("sprites")] public List<SheetSpriteJson> Sprites { get; set; } = [];
+}
+
+internal sealed class SheetSpriteJson
+{
+    [JsonPropertyName("name")] public string Name { get; set; } = "";
+    [JsonPropertyName("x")] public float X { get; set; }
+    [JsonPropertyName("y")] public float Y { get; set; }
+    [JsonPropertyName("w")] public float W { get; set; }
+    [JsonPropertyName("h")] public float H { get; set; }
+    [JsonPropertyName("pivot")] public float[]? Pivot { get; set; }
+    [JsonPropertyName("ppu")] public float? Ppu { get; set; }
+    [JsonPropertyName("border")] public float[]? Border { get; set; }
+}

@@ -1,0 +1,226 @@
+using System.Numerics;
+using System.Text.Json;
+using LanternStreet.Runtime.Audio;
+using LanternStreet.Runtime.Platform;
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet.Runtime;
+
+/// <summary>
+/// Resources by path over the assets folder ("button/null", "enemy/1001", "Sound/button") and the
+/// templates registered in code. Loaded pictures and clips are kept for the engine's life. A missing
+/// path logs one clear error and yields null.
+/// </summary>
+public sealed class Assets
+{
+    private readonly Dictionary<string, Sprite?> _sprites = [];
+    private readonly Dictionary<string, Sprite[]?> _sheets = [];
+    private readonly Dictionary<string, ITexture?> _textures = [];
+    private readonly Dictionary<string, AudioClip?> _clips = [];
+    private readonly Dictionary<string, IFontFace?> _fonts = [];
+    private readonly Dictionary<string, Template> _templates = [];
+    private readonly IPlatform _platform;
+
+    internal Assets(IPlatform platform, string root)
+    {
+        _platform = platform;
+        Root = root;
+    }
+
+    /// <summary>The folder the paths are relative to.</summary>
+    public string Root { get; }
+
+    /// <summary>Finds "assets" beside the program, else up the folders from it (a development checkout).</summary>
+    public static string FindRoot(string? start = null)
+    {
+        var dir = new DirectoryInfo(start ?? AppContext.BaseDirectory);
+        for (var d = dir; d != null; d = d.Parent)
+        {
+            var candidate = System.IO.Path.Combine(d.FullName, "assets");
+            if (Directory.Exists(System.IO.Path.Combine(candidate, "xml")) || File.Exists(System.IO.Path.Combine(d.FullName, "LanternStreet.slnx")))
+                return candidate;
+        }
+        return System.IO.Path.Combine(dir.FullName, "assets");
+    }
+
+    public string FullPath(string relative) => System.IO.Path.Combine(Root, relative.Replace('/', System.IO.Path.DirectorySeparatorChar));
+
+    private string? Existing(string path, params string[] extensions)
+    {
+        foreach (var ext in extensions)
+        {
+            var f = FullPath(path + ext);
+            if (File.Exists(f)) return f;
+        }
+        return null;
+    }
+
+    private static void Missing(string kind, string path) => Log.Write($"missing resource: {kind} \"{path}\"");
+
+    public bool Exists(string path) => Existing(path, ".png", ".xml", ".txt", ".json", ".wav", ".anim.json") != null || Directory.Exists(FullPath(path));
+
+    /// <summary>The text resource at the path (".xml", ".txt" or ".json"), or null.</summary>
+    public string? LoadText(string path)
+    {
+        var f = Existing(path, ".xml", ".txt", ".json", "");
+        if (f == null || Directory.Exists(f)) { Missing("text", path); return null; }
+        return File.ReadAllText(f);
+    }
+
+    /// <summary>The text of an animator controller ("path.anim.json"), or null.</summary>
+    public string? LoadAnimatorText(string path)
+    {
+        var f = Existing(path, ".anim.json");
+        if (f == null) { Missing("animator", path); return null; }
+        return File.ReadAllText(f);
+    }
+
+    /// <summary>The whole picture at the path as one sprite, or null.</summary>
+    public Sprite? LoadSprite(string path)
+    {
+        if (_sprites.TryGetValue(path, out var cached)) return cached;
+        Sprite? sprite = null;
+        var tex = LoadTexture(path);
+        if (tex != null)
+        {
+            var meta = ReadJson<SpriteMetaJson>(path + ".sprite.json");
+            sprite = new Sprite(tex, LastName(path), 0, 0, tex.Width, tex.Height,
+                PivotOf(meta?.Pivot), meta?.Ppu ?? 225f, BorderOf(meta?.Border));
+        }
+        _sprites[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>All sprites of a sheet ("path.png" with "path.sheet.json"); a plain picture is a sheet of one.</summary>
+    public Sprite[]? LoadSheet(string path)
+    {
+        if (_sheets.TryGetValue(path, out var cached)) return cached;
+        Sprite[]? result = null;
+        var sheet = ReadJson<SheetJson>(path + ".sheet.json");
+        if (sheet == null)
+        {
+            var single = LoadSprite(path);
+            if (single != null) result = [single];
+        }
+        else
+        {
+            var tex = LoadTexture(path);
+            if (tex != null)
+                result = sheet.Sprites.Select(s => new Sprite(tex, s.Name, s.X, s.Y, s.W, s.H, PivotOf(s.Pivot),
+                    s.Ppu ?? sheet.Ppu ?? 225f, BorderOf(s.Border))).ToArray();
+        }
+        _sheets[path] = result;
+        return result;
+    }
+
+    /// <summary>One named sprite of a sheet, or null (logged).</summary>
+    public Sprite? LoadSheetSprite(string sheetPath, string name)
+    {
+        var sheet = LoadSheet(sheetPath);
+        if (sheet == null) return null;
+        foreach (var s in sheet) if (s.Name == name) return s;
+        Missing("sprite " + name + " in sheet", sheetPath);
+        return null;
+    }
+
+    private ITexture? LoadTexture(string path)
+    {
+        if (_textures.TryGetValue(path, out var cached)) return cached;
+        ITexture? tex = null;
+        var f = Existing(path, ".png");
+        if (f == null) Missing("picture", path);
+        else
+        {
+            try { tex = _platform.Graphics.CreateTexture(File.ReadAllBytes(f), path); }
+            catch (Exception e) { Log.Exception(e, $"loading picture \"{path}\""); }
+        }
+        _textures[path] = tex;
+        return tex;
+    }
+
+    /// <summary>The clip "path.wav", or null.</summary>
+    public AudioClip? LoadClip(string path)
+    {
+        if (_clips.TryGetValue(path, out var cached)) return cached;
+        AudioClip? clip = null;
+        var f = Existing(path, ".wav");
+        if (f == null) Missing("clip", path);
+        else clip = LoadClipFile(f, path);
+        _clips[path] = clip;
+        return clip;
+    }
+
+    private AudioClip? LoadClipFile(string file, string path)
+    {
+        try { return new AudioClip(path, _platform.Audio.LoadClip(File.ReadAllBytes(file), path)); }
+        catch (Exception e) { Log.Exception(e, $"loading clip \"{path}\""); return null; }
+    }
+
+    /// <summary>Every clip of a folder, sorted by file name; empty (logged) when the folder is missing.</summary>
+    public AudioClip[] LoadClips(string folder)
+    {
+        var dir = FullPath(folder);
+        if (!Directory.Exists(dir)) { Missing("clip folder", folder); return []; }
+        return Directory.GetFiles(dir, "*.wav").Order(StringComparer.Ordinal)
+            .Select(f => LoadClip(folder.TrimEnd('/') + "/" + System.IO.Path.GetFileNameWithoutExtension(f)))
+            .Where(c => c != null).Select(c => c!).ToArray();
+    }
+
+    /// <summary>A font from "fonts/name" (.ttf or .otf), or null: text then uses the platform's default face.</summary>
+    public IFontFace? LoadFont(string name)
+    {
+        if (_fonts.TryGetValue(name, out var cached)) return cached;
+        IFontFace? font = null;
+        var f = Existing("fonts/" + name, ".ttf", ".otf");
+        if (f == null) Missing("font", name);
+        else
+        {
+            try { font = _platform.Graphics.LoadFont(File.ReadAllBytes(f), name); }
+            catch (Exception e) { Log.Exception(e, $"loading font \"{name}\""); }
+        }
+        _fonts[name] = font;
+        return font;
+    }
+
+    // ----- templates -----
+
+    public void RegisterTemplate(string path, Func<Node> build) => _templates[path] = new Template(path, build);
+
+    public bool HasTemplate(string path) => _templates.ContainsKey(path);
+
+    /// <summary>The template registered under the path, or null (logged).</summary>
+    public Template? LoadTemplate(string path)
+    {
+        if (_templates.TryGetValue(path, out var t)) return t;
+        Missing("template", path);
+        return null;
+    }
+
+    public IEnumerable<string> TemplatePaths => _templates.Keys;
+
+    // ----- helpers -----
+
+    private T? ReadJson<T>(string relativeFile) where T : class
+    {
+        var f = FullPath(relativeFile);
+        if (!File.Exists(f)) return null;
+        try { return JsonSerializer.Deserialize<T>(File.ReadAllText(f)); }
+        catch (JsonException e) { Log.Exception(e, $"reading \"{relativeFile}\""); return null; }
+    }
+
+    private static Vector2 PivotOf(float[]? p) => p is { Length: >= 2 } ? new Vector2(p[0], p[1]) : new Vector2(0.5f, 0.5f);
+    private static Vector4 BorderOf(float[]? b) => b is { Length: >= 4 } ? new Vector4(b[0], b[1], b[2], b[3]) : Vector4.Zero;
+    private static string LastName(string path) => path[(path.LastIndexOf('/') + 1)..];
+}
+
+/// <summary>Shorthand for the current engine's resources.</summary>
+public static class Resources
+{
+    private static Assets S => Engine.Current.Assets;
+    public static string? LoadText(string path) => S.LoadText(path);
+    public static Sprite? LoadSprite(string path) => S.LoadSprite(path);
+    public static Sprite[]? LoadAll(string sheetPath) => S.LoadSheet(sheetPath);
+    public static AudioClip? LoadClip(string path) => S.LoadClip(path);
+    public static AudioClip[] LoadClips(string folder) => S.LoadClips(folder);
+    public static Template? LoadTemplate(string path) => S.LoadTemplate(path);
+}
