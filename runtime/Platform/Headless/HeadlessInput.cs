@@ -37,6 +37,9 @@ public sealed class HeadlessInput : IInputDevice
     /// <summary>Runs an input change at the start of a future frame (frames count from 1).</summary>
     public void At(long frame, Action<HeadlessInput> act) => _script.Add((frame, act));
 
+    /// <summary>Applies the steps due at this frame (the capture tool drives the real window with a script).</summary>
+    public void OnFrameForCapture(long frame) => OnFrame(frame);
+
     internal void OnFrame(long frame)
     {
         _frame = frame;

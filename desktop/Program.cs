@@ -1,0 +1,11 @@
+using LanternStreet;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform.Raylib;
+
+// The desktop game: one Raylib window, the engine, and the game's screens starting at the start menu.
+var platform = new RaylibPlatform("Lantern Street");
+using var engine = new Engine(platform);
+GameBoot.Configure(engine);
+Log.Write($"Lantern Street starting; saves in {DataFolder.Path}");
+engine.Start(GameSetting.level_menu);
+engine.Run();

@@ -1,0 +1,13 @@
+namespace LanternStreet;
+
+/// <summary>Tag names that scene objects carry and collision code compares.</summary>
+public static class Tags
+{
+    public static string Hero = "Hero";
+    public static string HeroPick = "HeroPick";
+    public static string Enemy = "Enemy";
+    public static string Ground = "Ground";
+    public static string Boss = "Boss";
+    public static string ShortCut = "ShortCut";
+    public static string packItem = "packItem";
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+using LanternStreet;
+using LanternStreet.Capture;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform.Raylib;
+
+// Runs the game (or a demo scene) in the real window with scripted input and writes screenshots.
+// Run it under a virtual screen: tools/capture.sh --frames 120 --shot 60=out/menu.png
+var options = CaptureOptions.Parse(args);
+if (options.DataFolder != null)
+{
+    if (options.FreshData && Directory.Exists(options.DataFolder)) Directory.Delete(options.DataFolder, true);
+    Directory.CreateDirectory(options.DataFolder);
+    DataFolder.Override(options.DataFolder);
+}
+
+var window = new RaylibPlatform("Lantern Street", options.Width, options.Height);
+var platform = new CapturePlatform(window);
+using var engine = new Engine(platform);
+GameBoot.Configure(engine);
+foreach (var (frame, file) in options.Shots)
+{
+    if (!options.ShotsByFrame.TryGetValue(frame, out var l)) options.ShotsByFrame[frame] = l = [];
+    l.Add(file);
+}
+if (options.ScriptFile != null) CaptureScript.Load(File.ReadAllText(options.ScriptFile), platform.Script, options.ShotsByFrame);
+
+window.BeforePresent += () =>
+{
+    if (!options.ShotsByFrame.TryGetValue(platform.Frame, out var files)) return;
+    foreach (var f in files)
+    {
+        RaylibPlatform.SaveScreenshot(f);
+        Console.WriteLine($"frame {platform.Frame.ToString(CultureInfo.InvariantCulture)}: {f}");
+    }
+};
+
+if (options.Scene == "game") engine.Start(options.StartScreen);
+else DemoScenes.Start(engine, options.Scene);
+
+for (var i = 0; i < options.Frames && !platform.ShouldClose; i++) engine.Tick();
+engine.TearDownScreen();
