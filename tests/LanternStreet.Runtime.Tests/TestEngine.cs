@@ -3,35 +3,5 @@ using LanternStreet.Runtime.Platform.Headless;
 namespace LanternStreet.Runtime.Tests;
 
 /// <summary>A fresh headless engine for one test, with an empty screen 0 and a private data folder.</summary>
-public sealed class TestEngine : IDisposable
-{
-    public TestEngine(float frameTime = 1f / 60f, string? assetsRoot = null, Action? screen = null)
-    {
-        DataDir = Directory.CreateTempSubdirectory("ls-test-").FullName;
-        DataFolder.Override(DataDir);
-        Log.ToStandardError = false;
-        Log.ClearCaptured();
-        Platform = new HeadlessPlatform(frameTime);
-        Engine = new Engine(Platform, assetsRoot ?? DataDir);
-        Engine.Random.Seed(1234);
-        Engine.Screens.Register(0, screen ?? (() => { }));
-        Engine.Start(0);
-    }
-
-    public HeadlessPlatform Platform { get; }
-    public Engine Engine { get; }
-    public string DataDir { get; }
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) Engine.Tick();
-    }
-
-    public void Dispose()
-    {
-        Engine.Dispose();
-        Log.Close();
-        DataFolder.Override(null);
-        try { Directory.Delete(DataDir, true); } catch (IOException) { }
-    }
-}
+public sealed class TestEngine(float frameTime = 1f / 60f, string? assetsRoot = null, Action? screen = null)
+    : HeadlessSession(frameTime, assetsRoot, screen);
