@@ -49,6 +49,9 @@ public sealed class Engine : IDisposable
     public GameRandom Random { get; } = new();
     public HostCallbacks Host { get; } = new();
 
+    /// <summary>The shell the game runs in, or null when none is attached (tests, tools).</summary>
+    public IHostShell? HostShell { get; set; }
+
     /// <summary>False skips drawing (benchmarks of logic alone).</summary>
     public bool DrawFrames { get; set; } = true;
 

@@ -5,24 +5,23 @@ namespace LanternStreet.Tests.data;
 
 public sealed class DataStoreTests : IDisposable
 {
-    private readonly string _assets = Directory.CreateTempSubdirectory("ls-assets-").FullName;
+    private readonly FixtureAssets _fixture = new();
     private readonly GameSession _session;
 
     public DataStoreTests()
     {
-        Directory.CreateDirectory(Path.Combine(_assets, "xml"));
         WriteDefault("levelLock", """<levels><level id="1" name="One" lock="1"/><level id="3" name="Three" lock="0"/><level id="03" name="Odd" lock="0"/></levels>""");
         WriteDefault("HeroInfo", """<Infos><Info hp="200" mp="60" atk="10" def="0" CHM="4" CMM="6" CAM="100" CDM="50" money="450"/></Infos>""");
-        _session = new GameSession(_assets);
+        _session = new GameSession(_fixture.Root);
     }
 
     public void Dispose()
     {
         _session.Dispose();
-        Directory.Delete(_assets, true);
+        _fixture.Dispose();
     }
 
-    private void WriteDefault(string name, string xml) => File.WriteAllText(Path.Combine(_assets, "xml", name + ".xml"), xml);
+    private void WriteDefault(string name, string xml) => _fixture.With(name, xml);
 
     private static string Writable(string name) => XmlManager.WritablePath(name);
 

@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace LanternStreet;
+
+/// <summary>Clamps and one-axis distances. Both clamps test the upper bound first.</summary>
+public static class Corvel
+{
+    public static float ClampMin(float value, float minValue) => value <= minValue ? minValue : value;
+    public static int ClampMin(int value, int minValue) => value > minValue ? value : minValue;
+    public static int ClampMax(int value, int maxValue) => value < maxValue ? value : maxValue;
+    public static float ClampMax(float value, float maxValue) => value >= maxValue ? maxValue : value;
+
+    public static int Clamp(int value, int minValue, int maxValue) =>
+        value >= maxValue ? maxValue : value > minValue ? value : minValue;
+
+    public static float Clamp(float value, float minValue, float maxValue) =>
+        value >= maxValue ? maxValue : value <= minValue ? minValue : value;
+
+    public static float GetDisY(Vector3 pos1, Vector3 pos2) => MathF.Abs(pos1.Y - pos2.Y);
+    public static float GetDisX(Vector3 pos1, Vector3 pos2) => MathF.Abs(pos1.X - pos2.X);
+}
