@@ -1,0 +1,120 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace LanternStreet.ArtGen.Characters;
+
+/// <summary>Draws one frame of a clip on a roomy canvas, then crops it tight around the feet pivot.</summary>
+public static class FrameRenderer
+{
+    public static SheetFrame Render(Look look, Clip clip, int frame, float ppu)
+    {
+        var heightPx = look.Height * ppu;
+        var w = (int)MathF.Ceiling(heightPx * 3.2f);
+        var h = (int)MathF.Ceiling(heightPx * 2.3f);
+        var footX = MathF.Round(w * 0.5f);
+        var groundY = MathF.Round(heightPx * 2.15f);
+        using var full = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(full))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var painter = new Painter(canvas, heightPx, footX, groundY, Palette.OutlineWidth * ppu / 225f);
+            var pose = clip.Sample(frame, look.Build);
+            var skeleton = Skeleton.Solve(pose, look.Build);
+            if (pose.Aura > 0.01f) Aura(painter, skeleton, look, pose.Aura);
+            BodyDrawer.Draw(painter, skeleton, pose, look);
+            if (pose.Trail > 0.5f && frame > 0) Trail(painter, look, clip, frame, pose.Trail > 1.5f);
+        }
+        return Crop(full, $"{clip.Name}_{frame}", footX, groundY);
+    }
+
+    /// <summary>Flat rings of light behind a fighter gathering power.</summary>
+    private static void Aura(Painter p, Skeleton s, Look look, float strength)
+    {
+        var c = p.C(Vector2.Lerp(s.Hip, s.Neck, 0.6f));
+        var r = p.Px(0.42f * strength);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = Palette.Lantern1.WithAlpha(70);
+        p.Canvas.DrawCircle(c, r, paint);
+        paint.Color = Palette.Lantern0.WithAlpha(90);
+        p.Canvas.DrawCircle(c, r * 0.72f, paint);
+        paint.Color = SKColors.White.WithAlpha(110);
+        p.Canvas.DrawCircle(c, r * 0.42f, paint);
+    }
+
+    /// <summary>A smear along the path the weapon (or the kicking foot) took since the previous frame.</summary>
+    private static void Trail(Painter p, Look look, Clip clip, int frame, bool foot)
+    {
+        const int steps = 8;
+        var outer = new List<Vector2>();
+        var inner = new List<Vector2>();
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = frame - 0.9f + 0.9f * i / steps;
+            var pose = clip.Sample(t, look.Build);
+            var s = Skeleton.Solve(pose, look.Build);
+            Vector2 tip, root;
+            if (foot)
+            {
+                tip = Painter.Local(s.AnkleF, s.FootFAngle, look.Build.FootLen * 0.7f, 0);
+                root = Vector2.Lerp(s.KneeF, tip, 0.55f);
+            }
+            else if (look.Weapon == Weapon.None)
+            {
+                tip = WeaponDrawer.Fist(s, look);
+                root = Vector2.Lerp(s.ElbowF, tip, 0.6f);
+            }
+            else
+            {
+                tip = WeaponDrawer.Tip(s, look);
+                root = Vector2.Lerp(WeaponDrawer.Fist(s, look), tip, 0.62f);
+            }
+            outer.Add(tip);
+            inner.Add(Vector2.Lerp(tip, root, i / (float)steps));
+        }
+        inner.Reverse();
+        var poly = new List<Vector2>(outer);
+        poly.AddRange(inner);
+        using var path = p.Poly(poly, 0.004f);
+        using var fill = new SKPaint { Color = look.Trail.Base.WithAlpha(150), IsAntialias = true };
+        using var edge = new SKPaint { Color = SKColors.White.WithAlpha(235), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        p.Canvas.DrawPath(path, fill);
+        using var rim = new SKPath();
+        rim.MoveTo(p.C(outer[0]));
+        foreach (var o in outer.Skip(1)) rim.LineTo(p.C(o));
+        p.Canvas.DrawPath(rim, edge);
+    }
+
+    private static SheetFrame Crop(SKBitmap full, string name, float footX, float groundY)
+    {
+        int minX = full.Width, minY = full.Height, maxX = -1, maxY = -1;
+        var pixels = full.GetPixelSpan();
+        var stride = full.RowBytes;
+        for (var y = 0; y < full.Height; y++)
+        {
+            var row = pixels.Slice(y * stride, full.Width * 4);
+            for (var x = 0; x < full.Width; x++)
+            {
+                if (row[x * 4 + 3] == 0) continue;
+                if (x < minX) minX = x;
+                if (x > maxX) maxX = x;
+                if (y < minY) minY = y;
+                if (y > maxY) maxY = y;
+            }
+        }
+        if (maxX < 0) throw new InvalidOperationException($"{name} drew nothing");
+        // The pivot must fall inside the picture, so the crop always spans the feet point.
+        minX = Math.Min(minX, (int)footX - 1); maxX = Math.Max(maxX, (int)footX + 1);
+        maxY = Math.Max(maxY, (int)groundY);
+        minX = Math.Max(0, minX - 1); minY = Math.Max(0, minY - 1);
+        maxX = Math.Min(full.Width - 1, maxX + 1); maxY = Math.Min(full.Height - 1, maxY + 1);
+        if (minX == 0 || minY == 0 || maxX == full.Width - 1) throw new InvalidOperationException($"{name} runs off its canvas");
+        var rect = new SKRectI(minX, minY, maxX + 1, maxY + 1);
+        var cropped = new SKBitmap(new SKImageInfo(rect.Width, rect.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        full.ExtractSubset(cropped, rect);
+        var copy = cropped.Copy();
+        cropped.Dispose();
+        var pivotX = (footX - minX) / rect.Width;
+        var pivotY = (rect.Bottom - groundY) / rect.Height;
+        return new SheetFrame(name, copy, pivotX, pivotY);
+    }
+}
