@@ -26,11 +26,11 @@ public sealed class ArtLog(ArtContext ctx)
     }
 
     /// <summary>A world picture at 225 pixels per unit.</summary>
-    public void World(string path, SKBitmap bmp, string purpose, float pivotX = 0.5f, float pivotY = 0.5f)
+    public void World(string path, SKBitmap bmp, string purpose, float pivotX = 0.5f, float pivotY = 0.5f, SKBitmap? preview = null)
     {
         Context.WriteSprite(path, bmp, pivotX, pivotY, Ppu);
         var units = $"{ArtContext.F(bmp.Width / Ppu)}x{ArtContext.F(bmp.Height / Ppu)} units";
-        Add(path, bmp, units, $"{ArtContext.F(pivotX)}, {ArtContext.F(pivotY)}", null, purpose);
+        Add(path, bmp, units, $"{ArtContext.F(pivotX)}, {ArtContext.F(pivotY)}", null, purpose, preview);
     }
 
     /// <summary>A sheet of named frames; the preview shows the frames side by side.</summary>
@@ -46,8 +46,8 @@ public sealed class ArtLog(ArtContext ctx)
         Entries.Add(new ArtEntry(path, Strip(frames), $"{f0.Width}x{f0.Height} px each, {size}", pivot, "-", $"{purpose} Sprites: {names}."));
     }
 
-    void Add(string path, SKBitmap bmp, string size, string pivot, int[]? border, string purpose) =>
-        Entries.Add(new ArtEntry(path, bmp, $"{bmp.Width}x{bmp.Height} px, {size}", pivot,
+    void Add(string path, SKBitmap bmp, string size, string pivot, int[]? border, string purpose, SKBitmap? preview = null) =>
+        Entries.Add(new ArtEntry(path, preview ?? bmp, $"{bmp.Width}x{bmp.Height} px, {size}", pivot,
             border == null ? "-" : string.Join(", ", border), purpose));
 
     static SKBitmap Strip(IReadOnlyList<SheetFrame> frames)
