@@ -33,7 +33,7 @@ public static class WorldArt
         log.World("scenery/crate", Props.Crate(), "Wooden crate for level layouts.", 0.5f, 0.05f);
         log.World("scenery/barrel", Props.Barrel(), "Wooden barrel for level layouts.", 0.5f, 0.04f);
         log.World("scenery/lampPost", Props.LampPost(), "Iron street lamp with a warm glow, 3.3 units tall.", 0.5f, 0.02f);
-        log.World("scenery/lantern", Props.LanternStand(), "Paper lantern hung from a wooden stand.", 0.39f, 0.02f);
+        log.World("scenery/lantern", Props.LanternStand(), "Paper lantern hung from a wooden stand.", 0.42f, 0.02f);
         log.World("scenery/sign", Props.Sign(), "Standing neon board with made-up letters.", 0.5f, 0.04f);
 
         log.Sheet("effect/slash1", Effects.Slash1(), "Normal hit slash (atkEffect0), play once at about 20 fps.", true);

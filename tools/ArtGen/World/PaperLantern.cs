@@ -6,9 +6,9 @@ namespace LanternStreet.ArtGen.World;
 /// <summary>The paper lantern every street hangs: a ribbed glowing body between two dark caps.</summary>
 public static class PaperLantern
 {
-    public static void Draw(SKCanvas c, float cx, float cy, float w, float h, SKColor color, float outline = 4, bool halo = true)
+    public static void Draw(SKCanvas c, float cx, float cy, float w, float h, SKColor color, float outline = 4, bool halo = true, float haloScale = 2.6f)
     {
-        if (halo) Glow(c, cx, cy, w * 2.6f, color, 110);
+        if (halo) Glow(c, cx, cy, w * haloScale, color, 110);
         using var body = new SKPath();
         body.AddOval(new SKRect(cx - (w / 2), cy - (h / 2), cx + (w / 2), cy + (h / 2)));
         using (var paint = new SKPaint { IsAntialias = true })

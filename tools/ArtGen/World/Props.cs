@@ -75,10 +75,11 @@ public static class Props
 
     public static SKBitmap LampPost()
     {
-        var bmp = NewBitmap(320, 740);
+        var bmp = NewBitmap(440, 740);
         using var c = new SKCanvas(bmp);
+        c.Translate(60, 0);
         var warm = Hex(0xffd890);
-        Glow(c, 214, 110, 150, Palette.Lantern0, 150);
+        Glow(c, 214, 112, 108, Palette.Lantern0, 170);
         using var ground = new SKPath();
         ground.AddOval(new SKRect(110, 716, 210, 736));
         GlowPath(c, ground, Palette.Outline, 4, 150);
@@ -110,8 +111,9 @@ public static class Props
 
     public static SKBitmap LanternStand()
     {
-        var bmp = NewBitmap(240, 420);
+        var bmp = NewBitmap(360, 420);
         using var c = new SKCanvas(bmp);
+        c.Translate(60, 0);
         using var ground = new SKPath();
         ground.AddOval(new SKRect(40, 398, 150, 416));
         GlowPath(c, ground, Palette.Outline, 4, 150);
@@ -122,7 +124,7 @@ public static class Props
         using var feet = Poly(50, 412, 70, 390, 116, 390, 136, 412);
         Cel(c, feet, Hex(0x4a2e22), 3, 5, false);
         using (var str = Stroke(Palette.Outline, 3)) c.DrawLine(178, 56, 178, 90, str);
-        PaperLantern.Draw(c, 178, 150, 86, 110, Palette.Lantern2, 5);
+        PaperLantern.Draw(c, 178, 150, 86, 110, Palette.Lantern2, 5, true, 1.35f);
         using var paper = RoundRect(164, 126, 28, 46, 4);
         using var mark = Glyphs.Make(new Random(5), 164, 130, 28);
         using (var ink = Stroke(A(Palette.Outline, 200), 4)) c.DrawPath(mark, ink);
