@@ -92,6 +92,16 @@ public sealed class Song
         }
     }
 
+    /// <summary>Strikes each bar's chord on the hits of a drum pattern, one chord a bar from startBar.</summary>
+    public void Stabs(Bus bus, Instrument instrument, IReadOnlyList<string> chords, int startBar, string pattern, int lengthSteps = 2, double gain = 1)
+    {
+        var hits = Notation.Hits(pattern).ToList();
+        for (var c = 0; c < chords.Count; c++)
+            foreach (var (step, velocity) in hits)
+                foreach (var midi in Notation.Chord(chords[c]))
+                    Play(bus, instrument, midi, (startBar + c) * 16 + step, lengthSteps, gain * velocity, 0.8);
+    }
+
     public float[] Mixdown(Reverb reverb, double reverbLevel, Echo? echo = null, double echoLevel = 0, double fadeOut = 0.5)
     {
         var duck = DuckEnvelope();

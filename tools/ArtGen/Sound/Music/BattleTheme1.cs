@@ -14,15 +14,18 @@ public static class BattleTheme1
         var lead = song.Bus(0.3, reverb: 0.3, echo: 0.35);
 
         string[] chords = ["a3 c4 e4 g4", "f3 a3 c4 e4", "g3 c4 e4 g4", "g3 b3 d4 g4"];
+        var padVoice = Instruments.Pad(1200);
+        var bassVoice = Instruments.Bass();
         for (var cycle = 0; cycle < 4; cycle++)
         {
-            song.Chords(pad, Instruments.Pad(1200), chords, cycle * 4, 1);
-            song.Melody(bass, Instruments.Bass(), BassLine, cycle * 4);
+            song.Chords(pad, padVoice, chords, cycle * 4, 1);
+            song.Melody(bass, bassVoice, BassLine, cycle * 4);
         }
         song.Arpeggio(arp, Instruments.Pluck(0.35), [.. chords, .. chords, .. chords], 0, 1, [0, 2, 1, 3, 2, 1, 3, 2]);
 
-        song.Melody(lead, Instruments.Lead(), MelodyA, 4);
-        song.Melody(lead, Instruments.Lead(), MelodyB, 8);
+        var leadVoice = Instruments.Lead();
+        song.Melody(lead, leadVoice, MelodyA, 4);
+        song.Melody(lead, leadVoice, MelodyB, 8);
         song.Melody(lead, Instruments.Flute(), Breakdown, 12, gain: 0.9);
 
         song.Beat(kick, kit.Kick, "x...x...x...x...", 0, 12, isKick: true);
