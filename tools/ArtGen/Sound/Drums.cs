@@ -50,10 +50,11 @@ public static class Drums
     public static float[] Hat(double decay, ulong seed = 41)
     {
         var rng = new Rng(seed);
-        var hp = new Svf(7500, 0.9);
+        var hp = new Svf(6500, 0.9);
+        var lp = new Svf(11000, 0.7);
         var length = Math.Min(0.6, decay * 6 + 0.02);
         return Signal.Render(length, t =>
-            hp.HighPass(rng.Noise()) * Env.Perc(t, 0.0008, decay) * Env.Smooth(length - t, 0, 0.01));
+            lp.LowPass(hp.HighPass(rng.Noise())) * Env.Perc(t, 0.0008, decay) * Env.Smooth(length - t, 0, 0.01));
     }
 
     public static float[] Shaker(ulong seed = 51)

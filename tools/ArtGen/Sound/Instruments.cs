@@ -12,7 +12,7 @@ public static class Instruments
         double p1 = 0, p2 = 0.37, ps = 0;
         var lp = new Svf(400, 1.1);
         var length = gate + release * 6;
-        return Signal.Render(length, t =>
+        return Ended(Signal.Render(length, t =>
         {
             if (((int)(t * Wav.Rate) & 15) == 0)
                 lp.Set(hz * 1.5 + 1800 * bright * Math.Exp(-t / 0.09), 1.1);
@@ -22,7 +22,7 @@ public static class Instruments
             var saws = 0.5 * (Osc.Saw(p1, hz / Wav.Rate) + Osc.Saw(p2, hz / Wav.Rate));
             var x = lp.LowPass(saws) + 0.6 * Osc.Sine(ps);
             return Math.Tanh(x * 1.2) * Env.Adsr(t, gate, 0.004, 0.2, 0.7, release);
-        });
+        }));
     };
 
     /// <summary>A plucked, koto-like string: decaying harmonics, the high ones dying first.</summary>
@@ -60,14 +60,14 @@ public static class Instruments
         var phase = 0.0;
         var lp = new Svf(cutoff, 0.9);
         var length = gate + release * 6;
-        return Signal.Render(length, t =>
+        return Ended(Signal.Render(length, t =>
         {
             var vib = 1 + 0.006 * Math.Sin(2 * Math.PI * 5.5 * t) * Env.Smooth(t, 0.12, 0.35);
             var f = hz * vib;
             phase = Osc.Advance(phase, f / Wav.Rate);
             var x = 0.7 * Osc.Pulse(phase, f / Wav.Rate, width) + 0.3 * Osc.Saw(phase, f / Wav.Rate);
             return lp.LowPass(x) * Env.Adsr(t, gate, 0.008, 0.25, 0.75, release);
-        });
+        }));
     };
 
     /// <summary>Bamboo flute: near-sine tone with breath noise around the note and a gentle vibrato.</summary>
@@ -77,14 +77,14 @@ public static class Instruments
         var breath = new Svf(hz * 2, 3);
         var phase = 0.0;
         var length = gate + 0.5;
-        return Signal.Render(length, t =>
+        return Ended(Signal.Render(length, t =>
         {
             var f = hz * (1 + 0.007 * Math.Sin(2 * Math.PI * 5 * t) * Env.Smooth(t, 0.15, 0.5));
             phase = Osc.Advance(phase, f / Wav.Rate);
             var tone = Osc.Sine(phase) + 0.22 * Math.Sin(4 * Math.PI * phase) + 0.08 * Math.Sin(6 * Math.PI * phase);
             var air = breath.BandPass(rng.Noise()) * (0.18 + 0.5 * Env.Perc(t, 0.01, 0.06));
             return (tone + air) * Env.Adsr(t, gate, 0.06, 0.3, 0.85, 0.12);
-        });
+        }));
     };
 
     /// <summary>Warm pad: three detuned saws through a dark filter, slow in and slow out.</summary>
@@ -94,7 +94,7 @@ public static class Instruments
         double[] ph = [0.1, 0.5, 0.8];
         var lp = new Svf(cutoff, 0.7);
         var length = gate + 1.6;
-        return Signal.Render(length, t =>
+        return Ended(Signal.Render(length, t =>
         {
             var x = 0.0;
             for (var k = 0; k < 3; k++)
@@ -104,19 +104,19 @@ public static class Instruments
                 x += Osc.Saw(ph[k], dt);
             }
             return lp.LowPass(x / 3) * Env.Adsr(t, gate, attack, 1.0, 0.8, 0.45);
-        });
+        }));
     };
 
     /// <summary>Soft electric piano: two-operator FM whose brightness fades as the note rings.</summary>
     public static Instrument Keys(double ratio = 1, double index = 1.6) => (hz, gate) =>
     {
         var length = gate + 0.8;
-        return Signal.Render(length, t =>
+        return Ended(Signal.Render(length, t =>
         {
             var mod = Math.Sin(2 * Math.PI * hz * ratio * t) * index * Math.Exp(-t / 0.35);
             var tone = Math.Sin(2 * Math.PI * hz * t + mod) + 0.2 * Math.Sin(4 * Math.PI * hz * t);
-            return tone * Env.Adsr(t, gate, 0.003, 0.9, 0.45, 0.25) * Env.Smooth(length - t, 0, 0.05);
-        });
+            return tone * Env.Adsr(t, gate, 0.003, 0.9, 0.45, 0.25);
+        }));
     };
 
     /// <summary>Glassy bell for sparkles and stingers: inharmonic FM ratio, long ring.</summary>
@@ -124,10 +124,17 @@ public static class Instruments
     {
         _ = gate;
         var length = decay * 4;
-        return Signal.Render(length, t =>
+        return Ended(Signal.Render(length, t =>
         {
             var mod = Math.Sin(2 * Math.PI * hz * 3.5 * t) * 2.2 * Math.Exp(-t / (decay * 0.4));
             return Math.Sin(2 * Math.PI * hz * t + mod) * Env.Perc(t, 0.002, decay) * Env.Smooth(length - t, 0, 0.05);
-        });
+        }));
     };
+
+    // Every note is cut to a finite buffer; a short fade makes that cut inaudible.
+    private static float[] Ended(float[] note)
+    {
+        Signal.FadeEdges(note, 0, Math.Min(0.06, note.Length / 4.0 / Wav.Rate));
+        return note;
+    }
 }

@@ -61,10 +61,14 @@ public static class Layers
     }
 
     /// <summary>Builds an effect from parts placed at moments in seconds, then masters it.</summary>
-    public static float[] Stack(double seconds, params (float[] Part, double At, double Gain)[] parts)
+    public static float[] Stack(double seconds, params (float[] Part, double At, double Gain)[] parts) =>
+        StackFaded(seconds, 0.01, parts);
+
+    /// <summary>As Stack, with a longer fade at the end for sounds that would still be ringing.</summary>
+    public static float[] StackFaded(double seconds, double fadeOut, params (float[] Part, double At, double Gain)[] parts)
     {
         var buf = new float[Signal.Samples(seconds)];
         foreach (var (part, at, gain) in parts) Signal.MixInto(buf, part, Signal.Samples(at), gain);
-        return Mastering.OneShot(buf);
+        return Mastering.OneShot(buf, fadeOut: fadeOut);
     }
 }

@@ -11,7 +11,7 @@ public static class BattleTheme1
         var bass = song.Bus(0.55, duck: 0.45);
         var pad = song.Bus(0.16, reverb: 0.5, duck: 0.5);
         var arp = song.Bus(0.2, reverb: 0.25, echo: 0.3, duck: 0.3);
-        var lead = song.Bus(0.3, reverb: 0.3, echo: 0.35);
+        var lead = song.Bus(0.38, reverb: 0.3, echo: 0.35);
 
         string[] chords = ["a3 c4 e4 g4", "f3 a3 c4 e4", "g3 c4 e4 g4", "g3 b3 d4 g4"];
         var padVoice = Instruments.Pad(1200);
@@ -34,14 +34,14 @@ public static class BattleTheme1
         song.Beat(drums, kit.Clap, "....x.......x...", 4, 12);
         song.Beat(drums, kit.Snare, "....x.......x...", 0, 15, 0.5);
         song.Beat(drums, kit.Snare, "....x.......x.xx", 15, 16, 0.7);
-        song.Beat(drums, kit.Hat, "xoxoxoxoxoxoxoxo", 0, 12, 0.5);
-        song.Beat(drums, kit.OpenHat, "..x...x...x...x.", 8, 12, 0.45);
+        song.Beat(drums, kit.Hat, "xoxoxoxoxoxoxoxo", 0, 12, 0.35);
+        song.Beat(drums, kit.OpenHat, "..x...x...x...x.", 8, 12, 0.32);
         song.Beat(drums, kit.Shaker, "xoxoxoxoxoxoxoxo", 12, 16, 0.5);
         song.Beat(drums, kit.Taiko, "x..x..x.x...x.o.", 12, 15, 0.9);
         song.Beat(drums, kit.TomHigh, "........x.x.....", 15, 16, 0.6);
         song.Beat(drums, kit.TomLow, "............x.x.", 15, 16, 0.7);
-        song.Hit(drums, kit.Crash, 0, 0.6);
-        song.Hit(drums, kit.Crash, 8 * 16, 0.5);
+        song.Hit(drums, kit.Crash, 0, 0.45);
+        song.Hit(drums, kit.Crash, 8 * 16, 0.38);
         song.Hit(drums, Drums.Riser(song.BeatSeconds * 4), 15 * 16, 0.35);
 
         return song.Mixdown(new Reverb(0.75, 0.45), 0.9, new Echo(song.BeatSeconds * 0.75, 0.35), 0.5);

@@ -10,7 +10,7 @@ public static class BattleTheme2
         var drums = song.Bus(0.55, reverb: 0.12);
         var bass = song.Bus(0.5, duck: 0.4);
         var stabs = song.Bus(0.2, reverb: 0.35, echo: 0.25, duck: 0.4);
-        var lead = song.Bus(0.28, reverb: 0.3, echo: 0.35);
+        var lead = song.Bus(0.36, reverb: 0.3, echo: 0.35);
 
         string[] chords = ["e3 g3 b3 d4", "c3 e3 g3 b3", "d3 f#3 a3 d4", "b2 d3 f#3 a3"];
         string[] roots = ["e1", "c2", "d2", "b1"];
@@ -33,15 +33,15 @@ public static class BattleTheme2
         song.Beat(kick, kit.Kick, "x.....x...x.x.xx", 15, 16, isKick: true);
         song.Beat(drums, kit.Snare, "....x..o....x..o", 0, 15, 0.8);
         song.Beat(drums, kit.Snare, "....x..o..x.xxxx", 15, 16, 0.7);
-        song.Beat(drums, kit.Hat, "xxoxxxoxxxoxxxox", 0, 12, 0.4);
+        song.Beat(drums, kit.Hat, "xxoxxxoxxxoxxxox", 0, 12, 0.28);
         song.Beat(drums, kit.Shaker, "xoxoxoxoxoxoxoxo", 12, 16, 0.5);
-        song.Beat(drums, kit.OpenHat, "......x.......x.", 4, 12, 0.4);
+        song.Beat(drums, kit.OpenHat, "......x.......x.", 4, 12, 0.28);
         song.Beat(drums, kit.TaikoHigh, "..........x.x...", 3, 4, 0.7);
         song.Beat(drums, kit.TaikoHigh, "..........x.x...", 7, 8, 0.7);
         song.Beat(drums, kit.Taiko, "x...x...x...x.x.", 12, 15, 0.8);
-        song.Hit(drums, kit.Crash, 0, 0.55);
-        song.Hit(drums, kit.Crash, 4 * 16, 0.45);
-        song.Hit(drums, kit.Crash, 8 * 16, 0.5);
+        song.Hit(drums, kit.Crash, 0, 0.41);
+        song.Hit(drums, kit.Crash, 4 * 16, 0.34);
+        song.Hit(drums, kit.Crash, 8 * 16, 0.38);
         song.Hit(drums, Drums.Riser(song.BeatSeconds * 4, seed: 72), 15 * 16, 0.35);
 
         return song.Mixdown(new Reverb(0.7, 0.5), 0.8, new Echo(song.BeatSeconds * 0.75, 0.3), 0.45);

@@ -10,7 +10,7 @@ public static class BattleTheme3
         var drums = song.Bus(0.55, reverb: 0.15);
         var bass = song.Bus(0.55, duck: 0.45);
         var pad = song.Bus(0.18, reverb: 0.5, duck: 0.5);
-        var lead = song.Bus(0.3, reverb: 0.3, echo: 0.3);
+        var lead = song.Bus(0.38, reverb: 0.3, echo: 0.3);
         var counter = song.Bus(0.18, reverb: 0.3, echo: 0.4, duck: 0.3);
 
         string[] chords = ["d3 f3 a3 d4", "bb2 d3 f3 a3", "c3 e3 g3 c4", "a2 c#3 e3 a3"];
@@ -38,12 +38,12 @@ public static class BattleTheme3
         song.Beat(drums, kit.Snare, "....x.......x...", 4, 15);
         song.Beat(drums, kit.Snare, "....x.......xoxx", 15, 16, 0.8);
         song.Beat(drums, kit.Clap, "....x.......x...", 8, 12, 0.6);
-        song.Beat(drums, kit.Hat, "xoxoxoxoxoxoxoxo", 0, 16, 0.45);
-        song.Beat(drums, kit.OpenHat, "..x...x...x...x.", 8, 12, 0.4);
-        song.Hit(drums, kit.Crash, 0, 0.6);
-        song.Hit(drums, kit.Crash, 4 * 16, 0.5);
-        song.Hit(drums, kit.Crash, 8 * 16, 0.5);
-        song.Hit(drums, kit.Crash, 12 * 16, 0.45);
+        song.Beat(drums, kit.Hat, "xoxoxoxoxoxoxoxo", 0, 16, 0.32);
+        song.Beat(drums, kit.OpenHat, "..x...x...x...x.", 8, 12, 0.28);
+        song.Hit(drums, kit.Crash, 0, 0.45);
+        song.Hit(drums, kit.Crash, 4 * 16, 0.38);
+        song.Hit(drums, kit.Crash, 8 * 16, 0.38);
+        song.Hit(drums, kit.Crash, 12 * 16, 0.34);
         song.Hit(drums, Drums.Riser(song.BeatSeconds * 4, seed: 73), 15 * 16, 0.35);
 
         return song.Mixdown(new Reverb(0.75, 0.4), 0.85, new Echo(song.BeatSeconds * 0.5, 0.3), 0.4);
