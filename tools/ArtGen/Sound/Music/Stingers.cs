@@ -30,8 +30,8 @@ public static class Stingers
     {
         var song = new Song(bpm: 84, bars: 2, loop: false, tailSeconds: 3.6);
         var drums = song.Bus(0.6, reverb: 0.4);
-        var pad = song.Bus(0.35, reverb: 0.6);
-        var flute = song.Bus(0.4, reverb: 0.5, echo: 0.2);
+        var pad = song.Bus(0.22, reverb: 0.6);
+        var flute = song.Bus(0.45, reverb: 0.5, echo: 0.2);
 
         song.Melody(flute, Instruments.Flute(13), "e5 - d5 - c5 - a4 - | g4 - - - e4 - - - | a4 - - - - - - -", 0, legato: 1);
         song.Melody(flute, Instruments.Pluck(1.4), "a4 . . . . . . . | e4 . . . . . . . | a3", 0, gain: 0.5);
