@@ -17,6 +17,7 @@ public static class SoundArt
         Write(ctx, "Sound/hero/death", HeroSounds.Death());
         foreach (var (name, samples) in EnemySounds.All()) Write(ctx, "Sound/enemy/" + name, samples);
         Write(ctx, "Sound/battle/boss_warning", BattleSounds.BossWarning());
+        Write(ctx, "Sound/battle/ready_go", BattleSounds.ReadyGo());
         Write(ctx, "Sound/item/coin", ItemSounds.Coin());
         Write(ctx, "Sound/item/potion_pickup", ItemSounds.PotionPickup());
         Write(ctx, "Sound/item/potion_drink", ItemSounds.PotionDrink());

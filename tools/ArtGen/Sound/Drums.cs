@@ -110,9 +110,10 @@ public static class Drums
         var rng = new Rng(seed);
         var hp = new Svf(4000, 0.7);
         var ring = new Svf(5200, 6);
+        var soften = new Svf(12000, 0.7);
         return Signal.Render(2.0, t =>
         {
-            var n = hp.HighPass(rng.Noise());
+            var n = soften.LowPass(hp.HighPass(rng.Noise()));
             return (0.8 * n + 0.5 * ring.BandPass(n)) * Env.Perc(t, 0.002, 0.55) * Env.Smooth(2.0 - t, 0, 0.3);
         });
     }

@@ -11,6 +11,15 @@ public static class BattleSounds
         (Alarm(0.7), 1.15, 0.36),
         (Drums.Taiko(pitch: 60, decay: 0.5, seed: 302), 1.15, 0.55));
 
+    /// <summary>The fight starts: two drum beats for "ready", a big hit with a cymbal for "go".</summary>
+    public static float[] ReadyGo() => Layers.StackFaded(2.2, 0.5,
+        (Drums.Taiko(pitch: 75, decay: 0.3, seed: 311), 0, 0.7),
+        (Drums.Taiko(pitch: 75, decay: 0.3, seed: 312), 0.32, 0.75),
+        (Layers.Whoosh(0.5, 300, 3000, 0.45, seed: 313, q: 1.2), 0.42, 0.3),
+        (Drums.Taiko(pitch: 58, decay: 0.55, seed: 314), 0.9, 1.0),
+        (Drums.Kick(), 0.9, 0.6),
+        (Drums.Crash(315), 0.9, 0.45));
+
     // A temple gong: low partials ring long, the upper ones bloom a moment after the strike and
     // the whole sound drifts a little sharp, the way a large plate does.
     private static float[] Gong(double seconds)
