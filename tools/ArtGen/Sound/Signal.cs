@@ -26,13 +26,6 @@ public static class Signal
         }
     }
 
-    public static float[] Sum(int length, params float[][] parts)
-    {
-        var sum = new float[length];
-        foreach (var p in parts) MixInto(sum, p, 0);
-        return sum;
-    }
-
     public static void Scale(float[] buf, double gain)
     {
         for (var i = 0; i < buf.Length; i++) buf[i] = (float)(buf[i] * gain);

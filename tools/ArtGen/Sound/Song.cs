@@ -13,13 +13,11 @@ public sealed class Song
 
     public Song(double bpm, int bars, bool loop, double tailSeconds = 0)
     {
-        Bpm = bpm;
         Loop = loop;
         StepSamples = Wav.Rate * 60.0 / bpm / 4;
         Length = (int)Math.Round(bars * 16 * StepSamples) + (loop ? 0 : Signal.Samples(tailSeconds));
     }
 
-    public double Bpm { get; }
     public bool Loop { get; }
     public double StepSamples { get; }
     public int Length { get; }

@@ -29,7 +29,7 @@ public static class ItemSounds
             (Sparkle(0.8, 402), 0.75, 0.2),
         };
         parts.AddRange(chord.Select((m, k) => (Layers.Ding(Osc.MidiToHz(m), 0.35, 0.8, 0.3), 0.8 + k * 0.06, 0.4)));
-        return Layers.Stack(1.7, [.. parts]);
+        return Layers.StackFaded(2.0, 0.3, [.. parts]);
     }
 
     // A swallow: a low, quickly falling pitch with a little wet pop at the start.
