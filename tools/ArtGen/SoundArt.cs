@@ -24,13 +24,19 @@ public static class SoundArt
         foreach (var (name, samples) in InterfaceSounds.Clicks()) Write(ctx, "Sound/button/" + name, samples);
 
         var kit = new Kit();
-        Write(ctx, "Music/menu", MenuTheme.Render(kit));
-        Write(ctx, "Music/select", SelectTheme.Render(kit));
-        Write(ctx, "Music/battle1", BattleTheme1.Render(kit));
-        Write(ctx, "Music/battle2", BattleTheme2.Render(kit));
-        Write(ctx, "Music/battle3", BattleTheme3.Render(kit));
+        WriteLoop(ctx, "Music/menu", MenuTheme.Render(kit));
+        WriteLoop(ctx, "Music/select", SelectTheme.Render(kit));
+        WriteLoop(ctx, "Music/battle1", BattleTheme1.Render(kit));
+        WriteLoop(ctx, "Music/battle2", BattleTheme2.Render(kit));
+        WriteLoop(ctx, "Music/battle3", BattleTheme3.Render(kit));
         Write(ctx, "Music/win", Stingers.Win(kit));
         Write(ctx, "Music/lose", Stingers.Lose(kit));
+    }
+
+    private static void WriteLoop(ArtContext ctx, string path, float[] samples)
+    {
+        Console.WriteLine(LoopSeam.Check(path, samples));
+        Write(ctx, path, samples);
     }
 
     private static void Write(ArtContext ctx, string path, float[] samples) => ctx.WriteBytes(path + ".wav", Wav.Encode(samples));
