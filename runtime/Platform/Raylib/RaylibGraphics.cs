@@ -84,8 +84,9 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
     {
         Rlgl.CheckRenderBatchLimit(vertices.Length);
-        Rlgl.SetTexture(texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault());
+        // Begin first: switching the batch's mode resets its texture to the default one.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault());
         Rlgl.Color4ub(tint.R8, tint.G8, tint.B8, tint.A8);
         foreach (var v in vertices)
         {
