@@ -2,8 +2,6 @@ using LanternStreet.Runtime.Animation;
 
 namespace LanternStreet.Runtime.Tests.Animation;
 
-// Engines are process-wide (Engine.Current), so tests that build one must not run side by side.
-[Collection("Engine")]
 public class AnimatorPlaybackTests
 {
     [Theory]

@@ -1,7 +1,5 @@
 namespace LanternStreet.Runtime.Tests.Animation;
 
-// Engines are process-wide (Engine.Current), so tests that build one must not run side by side.
-[Collection("Engine")]
 public class AnimatorTransitionTests
 {
     [Theory]
@@ -131,6 +129,21 @@ public class AnimatorTransitionTests
         animator.SetInteger("atk", 0);
         f.Step();
         Assert.Equal("idle", animator.CurrentStateName);
+    }
+
+    [Fact]
+    public void In_a_looping_state_an_exit_time_below_one_comes_round_in_every_pass()
+    {
+        using var f = new AnimationFixture();
+        var (_, animator, _) = f.Spawn(f.Controller(TestMachine.Json(
+            """{ "name": "move", "type": "bool" }""",
+            """{ "from": "idle", "to": "run", "hasExitTime": true, "exitTime": 0.5, "conditions": [ { "param": "move", "mode": "true" } ] }""")));
+        f.Step(4);
+        animator.SetBool("move", true);
+        f.Step(2);
+        Assert.Equal("idle", animator.CurrentStateName);
+        f.Step();
+        Assert.Equal("run", animator.CurrentStateName);
     }
 
     [Theory]

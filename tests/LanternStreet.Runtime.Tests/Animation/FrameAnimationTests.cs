@@ -3,8 +3,6 @@ using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet.Runtime.Tests.Animation;
 
-// Engines are process-wide (Engine.Current), so tests that build one must not run side by side.
-[Collection("Engine")]
 public class FrameAnimationTests
 {
     private static (Node Node, FrameAnimation Flip) Effect(AnimationFixture f, bool loop, bool destroy, bool unscaled = false)
