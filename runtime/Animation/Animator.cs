@@ -100,7 +100,7 @@ public sealed partial class Animator : Component
 
     // ----- states -----
 
-    /// <summary>Jumps to a state at once, from <paramref name="normalizedTime"/> of its clip (its events from there on fire).</summary>
+    /// <summary>Jumps to a state at once (restarting it if it is playing), from <paramref name="normalizedTime"/> of its clip; its events from there on fire.</summary>
     public void Play(string stateName, int layer = 0, float normalizedTime = 0)
     {
         if (_controller == null) return;

@@ -14,6 +14,7 @@ public sealed class FrameAnimation : Component
     private int _shown = -1;
     private bool _finished;
     private SpriteRenderer? _ownRenderer;
+    private string? _sheet;
 
     /// <summary>The frames, in order.</summary>
     public Sprite[]? Sprites { get; set; }
@@ -21,7 +22,12 @@ public sealed class FrameAnimation : Component
     /// <summary>Sets <see cref="Sprites"/> to every sprite of a sheet, in the sheet's order.</summary>
     public string? Sheet
     {
-        set => Sprites = string.IsNullOrEmpty(value) ? null : (Node?.Scene?.Engine ?? Engine.Current).Assets.LoadSheet(value);
+        get => _sheet;
+        set
+        {
+            _sheet = value;
+            Sprites = string.IsNullOrEmpty(value) ? null : EngineOfNode.Assets.LoadSheet(value);
+        }
     }
 
     public float FramesPerSecond { get; set; } = 10;
@@ -68,11 +74,13 @@ public sealed class FrameAnimation : Component
 
     protected internal override void OnEnable()
     {
-        (Node.Scene?.Engine ?? Engine.Current).System<AnimatorSystem>().Add(this);
+        EngineOfNode.System<AnimatorSystem>().Add(this);
         if (RestartOnEnable || _shown < 0) Play();
     }
 
-    protected internal override void OnDisable() => (Node.Scene?.Engine ?? Engine.Current).System<AnimatorSystem>().Remove(this);
+    protected internal override void OnDisable() => EngineOfNode.System<AnimatorSystem>().Remove(this);
+
+    private Engine EngineOfNode => Node?.Scene?.Engine ?? Engine.Current;
 
     internal void Tick(float scaledDelta, float unscaledDelta)
     {
