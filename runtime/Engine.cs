@@ -12,6 +12,7 @@ public sealed class Engine : IDisposable
 {
     private static Engine? _current;
     private readonly List<EngineSystem> _systems = [];
+    private EngineSystem[] _systemsSnapshot = [];
     private readonly Dictionary<Type, EngineSystem> _systemByType = [];
     private readonly List<(Node Node, double Due)> _destroyLater = [];
     private readonly DrawContext _draw;
@@ -67,8 +68,11 @@ public sealed class Engine : IDisposable
         if (_systemByType.TryGetValue(typeof(T), out var s)) return (T)s;
         var made = new T();
         _systemByType[typeof(T)] = made;
-        _systems.Add(made);
-        _systems.Sort(static (a, b) => a.Phase.CompareTo(b.Phase));
+        // Stable: a later system of the same phase runs after the earlier ones. A new array, so a
+        // system made during a frame never disturbs the loop that is running.
+        var at = _systems.FindLastIndex(x => x.Phase <= made.Phase) + 1;
+        _systems.Insert(at, made);
+        _systemsSnapshot = _systems.ToArray();
         return made;
     }
 
@@ -130,9 +134,10 @@ public sealed class Engine : IDisposable
 
     private void RunSystems(SystemPhase phase, float dt)
     {
-        for (var i = 0; i < _systems.Count; i++)
+        var systems = _systemsSnapshot;
+        for (var i = 0; i < systems.Length; i++)
         {
-            var s = _systems[i];
+            var s = systems[i];
             if (s.Phase != phase) continue;
             try { s.Tick(this, dt); }
             catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }
