@@ -1,10 +1,8 @@
 using LanternStreet.Runtime.Audio;
 using LanternStreet.Runtime.Platform.Headless;
-using LanternStreet.Runtime.Tests.Physics;
 
 namespace LanternStreet.Runtime.Tests.Audio;
 
-[Collection(EngineCollection.Name)]
 public class AudioSourceTests
 {
     private static AudioClip Clip(string name, float seconds) => new(name, new HeadlessClip(name, seconds));

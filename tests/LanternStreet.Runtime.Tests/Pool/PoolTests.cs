@@ -1,10 +1,8 @@
 using System.Numerics;
 using LanternStreet.Runtime.Pool;
-using LanternStreet.Runtime.Tests.Physics;
 
 namespace LanternStreet.Runtime.Tests.Pool;
 
-[Collection(EngineCollection.Name)]
 public class PoolTests
 {
     private sealed class Probe : Component
