@@ -123,13 +123,13 @@ internal sealed class TriggerContacts
     private static void Notify(TriggerMoment moment, Collider2D self, Collider2D other)
     {
         var node = self.Node;
+        // A node being switched off still hears its exits; enters and stays need it active.
+        if (moment != TriggerMoment.Exit && !node.ActiveInHierarchy) return;
         var comps = node.Components;
         for (var i = 0; i < comps.Count; i++)
         {
             var comp = comps[i];
             if (comp.IsDestroyed || !comp.Enabled || comp.State == ComponentState.Created) continue;
-            // A node being switched off still hears its exits; enters and stays need it active.
-            if (moment != TriggerMoment.Exit && !node.ActiveInHierarchy) return;
             var call = TriggerMethods.Of(comp.GetType()).For(moment);
             if (call == null) continue;
             try { call(comp, other); }

@@ -3,7 +3,6 @@ using LanternStreet.Runtime.Physics;
 
 namespace LanternStreet.Runtime.Tests.Physics;
 
-[Collection(EngineCollection.Name)]
 public class BodyTests
 {
     private sealed class TriggerCounter : Component

@@ -3,7 +3,6 @@ using LanternStreet.Runtime.Physics;
 
 namespace LanternStreet.Runtime.Tests.Physics;
 
-[Collection(EngineCollection.Name)]
 public class ShapeTests
 {
     private static readonly Vector2[] Square = [new(0, 0), new(10, 0), new(10, 10), new(0, 10)];

@@ -3,7 +3,6 @@ using LanternStreet.Runtime.Physics;
 
 namespace LanternStreet.Runtime.Tests.Physics;
 
-[Collection(EngineCollection.Name)]
 public class TriggerTests
 {
     // One physics step per frame keeps the counting simple.
