@@ -117,7 +117,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (content == null) return;
         _dragging = true;
         _velocity = Vector2.Zero;
-        _dragStartPointer = eventData.position;
+        // From the press, so the content stays under the finger across the drag threshold.
+        _dragStartPointer = eventData.pressPosition;
         var p = content.Node.Position;
         _dragStartContent = new Vector2(p.X, p.Y);
     }
