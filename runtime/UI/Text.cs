@@ -80,6 +80,7 @@ public class Text : Graphic
         var lineHeight = fontSize * lineSpacing;
         for (var i = 0; i < _layout.LineCount; i++)
         {
+            if (_layout.Line(i).Length == 0) continue;
             var local = _layout.LinePosition(i, box, alignment, lineHeight);
             var p = Vector3.Transform(new Vector3(local, 0), m);
             var at = new Vector2(p.X, p.Y);
