@@ -18,6 +18,7 @@ public sealed class VirtualJoystick : Graphic
     private string? _name;
     private bool _enable = true;
     private bool _moving;
+    private bool _pinned;
 
     /// <summary>Raised on the first frame a grabbed stick leaves the centre.</summary>
     public static event Action<JoystickMove>? MoveStarted;
@@ -80,9 +81,23 @@ public sealed class VirtualJoystick : Graphic
         UIEventSystem.For(this).RemoveJoystick(this);
     }
 
+    /// <summary>
+    /// Holds the knob at an axis without a pointer (demonstrations, captures) until called with null,
+    /// which gives the stick back to the pointer. Raises no events.
+    /// </summary>
+    public void PinKnob(Vector2? axis)
+    {
+        _pinned = axis != null;
+        if (axis is not { } a) { LetGo(); return; }
+        if (a.Length() > 1) a = Vector2.Normalize(a);
+        JoystickAxis = a;
+        KnobOffset = a * ZoneRadius;
+    }
+
     /// <summary>Reads the pointer; the interface facility runs it at the start of every frame.</summary>
     internal void Poll(InputState input)
     {
+        if (_pinned) return;
         if (!IsActiveAndEnabled || !isActivated || !_enable) { LetGo(); return; }
         var pointer = input.PointerPosition;
         if (!isTouching && input.PointerPressed && Grabs(pointer)) isTouching = true;
