@@ -1,0 +1,46 @@
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet.Runtime.UI;
+
+/// <summary>
+/// Draws every root canvas over the world: each subtree depth-first in sibling order, so later
+/// siblings draw on top; inactive nodes and their subtrees are skipped; <see cref="RectMask2D"/>
+/// clips its subtree.
+/// </summary>
+internal sealed class CanvasPass(CanvasList canvases) : IOverlayPass
+{
+    private readonly UiMesh _mesh = new();
+
+    public int Order => 100;
+
+    public void Draw(DrawContext ctx)
+    {
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsActiveAndEnabled && canvas.isRootCanvas) DrawNode(ctx, canvas.Node);
+        }
+    }
+
+    private void DrawNode(DrawContext ctx, Node node)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var clipped = false;
+        var mask = node.GetComponent<RectMask2D>();
+        if (mask is { IsActiveAndEnabled: true })
+        {
+            var r = RectTransform.Of(node).WorldRect;
+            ctx.Device.PushClip(r.x, r.y, r.width, r.height);
+            clipped = true;
+        }
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic g || !g.IsActiveAndEnabled) continue;
+            try { g.Draw(ctx, _mesh); }
+            catch (Exception e) { Log.Exception(e, $"{g}.Draw"); }
+        }
+        for (var i = 0; i < node.ChildCount; i++) DrawNode(ctx, node.GetChild(i));
+        if (clipped) ctx.Device.PopClip();
+    }
+}

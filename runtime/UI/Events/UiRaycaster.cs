@@ -1,0 +1,56 @@
+using System.Numerics;
+
+namespace LanternStreet.Runtime.UI;
+
+/// <summary>
+/// Finds the elements under a screen point: graphics with <see cref="Graphic.raycastTarget"/> on whose
+/// box holds the point, inside every <see cref="RectMask2D"/> above them, and accepted by every
+/// <see cref="IRaycastFilter"/> on their node and its ancestors.
+/// </summary>
+internal sealed class UiRaycaster(CanvasList canvases)
+{
+    private int _depth;
+
+    /// <summary>Fills <paramref name="results"/> with every hit, topmost (drawn last) first.</summary>
+    public void RaycastAll(Vector2 point, List<RaycastResult> results)
+    {
+        results.Clear();
+        _depth = 0;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.IsActiveAndEnabled && canvas.isRootCanvas) Walk(canvas.Node, point, results);
+        }
+        results.Reverse();
+    }
+
+    private void Walk(Node node, Vector2 point, List<RaycastResult> results)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var mask = node.GetComponent<RectMask2D>();
+        if (mask is { IsActiveAndEnabled: true } && !RectTransform.Of(node).Contains(point)) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic g || !g.IsActiveAndEnabled) continue;
+            _depth++;
+            if (g.raycastTarget && g.rectTransform.Contains(point) && PassesFilters(node, point))
+                results.Add(new RaycastResult(g, _depth));
+        }
+        for (var i = 0; i < node.ChildCount; i++) Walk(node.GetChild(i), point, results);
+    }
+
+    private static bool PassesFilters(Node node, Vector2 point)
+    {
+        for (var n = node; n != null; n = n.Parent)
+        {
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not IRaycastFilter f || !components[i].IsActiveAndEnabled) continue;
+                if (!f.IsRaycastLocationValid(point, null)) return false;
+            }
+        }
+        return true;
+    }
+}

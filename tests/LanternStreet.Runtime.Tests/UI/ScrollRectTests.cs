@@ -1,0 +1,72 @@
+using System.Numerics;
+using LanternStreet.Runtime.UI;
+
+namespace LanternStreet.Runtime.Tests.UI;
+
+public class ScrollRectTests
+{
+    private static readonly Vector2 Centre = new(640, 360);
+
+    // A 400-wide viewport from x 440 to 840 over a 1000-wide content: 600 pixels can be scrolled.
+    private static (UiFixture Ui, ScrollRect Scroll, RectTransform Content) View()
+    {
+        var ui = new UiFixture();
+        var view = ui.Box("view", Centre, new Vector2(400, 200));
+        view.Node.AddComponent<RectMask2D>();
+        var scroll = view.Node.AddComponent<ScrollRect>();
+        var content = UiFactory.Element("content", view.Node, Vector2.Zero, new Vector2(1000, 200), new Vector2(0, 0.5f));
+        content.Node.Position = new Vector3(440, 360, 0);
+        scroll.content = content;
+        scroll.inertia = false;
+        return (ui, scroll, content);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 440f)]
+    [InlineData(0.5f, 0.5f, 140f)]
+    [InlineData(1f, 1f, -160f)]
+    [InlineData(1.7f, 1f, -160f)]
+    [InlineData(-0.3f, 0f, 440f)]
+    public void The_normalised_position_is_clamped_and_the_content_follows(float set, float read, float contentLeft)
+    {
+        var (ui, scroll, content) = View();
+        using var _ui = ui;
+        scroll.horizontalNormalizedPosition = set;
+
+        Assert.Equal(read, scroll.horizontalNormalizedPosition, 4);
+        Assert.Equal(contentLeft, content.WorldRect.x, 3);
+    }
+
+    [Theory]
+    [InlineData(-200f, 200f / 600f)]
+    [InlineData(200f, 0f)]
+    [InlineData(-2000f, 1f)]
+    public void Dragging_moves_the_content_with_the_pointer_but_not_past_the_edges(float dragBy, float expected)
+    {
+        var (ui, scroll, _) = View();
+        using var _ui = ui;
+        ui.Pointer(Centre, true);
+        ui.Pointer(Centre + new Vector2(dragBy / 2, 0), true);
+        ui.Pointer(Centre + new Vector2(dragBy, 0), true);
+        ui.Pointer(Centre + new Vector2(dragBy, 0), false);
+
+        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 3);
+    }
+
+    [Fact]
+    public void With_inertia_the_content_glides_on_after_the_release_and_stops()
+    {
+        var (ui, scroll, _) = View();
+        using var _ui = ui;
+        scroll.inertia = true;
+        ui.Pointer(Centre, true);
+        ui.Pointer(Centre - new Vector2(20, 0), true);
+        ui.Pointer(Centre - new Vector2(40, 0), true);
+        ui.Pointer(Centre - new Vector2(40, 0), false);
+        var atRelease = scroll.horizontalNormalizedPosition;
+        ui.Engine.Step(240);
+
+        Assert.True(scroll.horizontalNormalizedPosition > atRelease);
+        Assert.Equal(Vector2.Zero, scroll.velocity);
+    }
+}
