@@ -8,7 +8,9 @@ public static class FrameBench
 {
     public static void Run(string name, Action frame, int warmup = 300, int runs = 2000)
     {
-        for (var i = 0; i < warmup; i++) frame();
+        // Warm long enough for the JIT's optimised tier to take over.
+        var warmStart = Stopwatch.GetTimestamp();
+        for (var i = 0; i < warmup || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < 1.5; i++) frame();
         var samples = new double[runs];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < runs; i++)
