@@ -22,6 +22,7 @@ public enum TweenKind
 /// A tween a layout configures on a node. Its tween is made before the component's first frame (or at
 /// the first call of a control before that) and kept after it finishes unless <see cref="autoKill"/>;
 /// windows play it forward to open and backwards to close. The controls can be called by name.
+/// The fields are read when the tween is made; changing them later changes nothing.
 /// </summary>
 public class TweenAnimation : Component
 {
