@@ -66,16 +66,22 @@ public class TweenAnimation : Component
 
     protected internal override void OnDestroy() => Tween?.Kill();
 
-    public void PlayForward() => Ready().PlayForward();
-    public void PlayBackwards() => Ready().PlayBackwards();
-    public void Play() => Ready().Play();
-    public void Restart() => Ready().Restart();
-    public void Rewind() => Ready().Rewind();
-    public void Pause() => Ready().Pause();
-    public void Complete() => Ready().Complete();
+    public void PlayForward() => Ready(true)?.PlayForward();
+    public void PlayBackwards() => Ready(false)?.PlayBackwards();
+    public void Play() => Ready(true)?.Play();
+    public void Restart() => Ready(true)?.Restart();
+    public void Rewind() => Ready(false)?.Rewind();
+    public void Pause() => Ready(false)?.Pause();
+    public void Complete() => Ready(false)?.Complete();
 
-    // A killed tween (auto-killed, or its target gone) is made again so the controls keep working.
-    private Tween Ready() => Tween is { IsKilled: false } live ? live : Make(paused: true);
+    // A tween that was killed (auto-killed, or its target gone) is made again only to play forward:
+    // making it shows its start value, which must not happen on the way back.
+    private Tween? Ready(bool remakeKilled)
+    {
+        if (Tween == null) return Make(paused: true);
+        if (!Tween.IsKilled) return Tween;
+        return remakeKilled ? Make(paused: true) : null;
+    }
 
     private Tween Make(bool paused = false)
     {
