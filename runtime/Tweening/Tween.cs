@@ -119,9 +119,14 @@ public abstract class Tween
     /// <summary>Jumps to its end (its completion callback runs); endless loops cannot complete.</summary>
     public void Complete()
     {
-        if (!Controllable || Loops < 0 || IsComplete) return;
-        _delayLeft = 0;
+        if (!Controllable || Loops < 0) return;
         IsBackwards = false;
+        if (IsComplete)
+        {
+            _playing = false;
+            return;
+        }
+        _delayLeft = 0;
         Seek(FullDuration, true);
         KillIfDone();
     }

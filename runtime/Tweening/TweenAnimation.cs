@@ -22,6 +22,7 @@ public enum TweenKind
 /// A tween a layout configures on a node. Its tween is made before the component's first frame (or at
 /// the first call of a control before that) and kept after it finishes unless <see cref="autoKill"/>;
 /// windows play it forward to open and backwards to close. The controls can be called by name.
+/// The fields are read when the tween is made; changing them later changes nothing.
 /// </summary>
 public class TweenAnimation : Component
 {
@@ -65,16 +66,22 @@ public class TweenAnimation : Component
 
     protected internal override void OnDestroy() => Tween?.Kill();
 
-    public void PlayForward() => Ready().PlayForward();
-    public void PlayBackwards() => Ready().PlayBackwards();
-    public void Play() => Ready().Play();
-    public void Restart() => Ready().Restart();
-    public void Rewind() => Ready().Rewind();
-    public void Pause() => Ready().Pause();
-    public void Complete() => Ready().Complete();
+    public void PlayForward() => Ready(true)?.PlayForward();
+    public void PlayBackwards() => Ready(false)?.PlayBackwards();
+    public void Play() => Ready(true)?.Play();
+    public void Restart() => Ready(true)?.Restart();
+    public void Rewind() => Ready(false)?.Rewind();
+    public void Pause() => Ready(false)?.Pause();
+    public void Complete() => Ready(false)?.Complete();
 
-    // A killed tween (auto-killed, or its target gone) is made again so the controls keep working.
-    private Tween Ready() => Tween is { IsKilled: false } live ? live : Make(paused: true);
+    // A tween that was killed (auto-killed, or its target gone) is made again only to play forward:
+    // making it shows its start value, which must not happen on the way back.
+    private Tween? Ready(bool remakeKilled)
+    {
+        if (Tween == null) return Make(paused: true);
+        if (!Tween.IsKilled) return Tween;
+        return remakeKilled ? Make(paused: true) : null;
+    }
 
     private Tween Make(bool paused = false)
     {

@@ -86,8 +86,8 @@ public class SequenceTests
         Assert.Equal(2f, node.LocalPosition.X, 5);
 
         seq.PlayBackwards();
-        t.Seconds(0.5f);
-        Assert.Equal(0.5f, node.LocalPosition.X, 5);
+        t.Seconds(0.3125f);
+        Assert.Equal(0.875f, node.LocalPosition.X, 5);
 
         t.Seconds(1f);
         Assert.Equal(0f, node.LocalPosition.X);

@@ -91,6 +91,30 @@ public class TweenAnimationTests
     }
 
     [Fact]
+    public void An_auto_killed_component_ignores_backwards_and_plays_again_from_its_start_value()
+    {
+        using var t = TweenFixture.Engine();
+        var node = new Node();
+        var slide = node.AddComponent<TweenAnimation>();
+        slide.type = TweenKind.LocalMove;
+        slide.useFrom = true;
+        slide.from = new Vector3(-4, 0, 0);
+        slide.to = Vector3.Zero;
+        slide.duration = 0.5f;
+        slide.ease = Ease.Linear;
+        slide.autoKill = true;
+        t.Seconds(1f);
+        Assert.True(slide.Tween!.IsKilled);
+
+        slide.PlayBackwards();
+        Assert.Equal(Vector3.Zero, node.LocalPosition);
+
+        slide.PlayForward();
+        t.Seconds(0.25f);
+        Assert.Equal(-2f, node.LocalPosition.X, 5);
+    }
+
+    [Fact]
     public void Components_are_played_by_id_across_the_screen()
     {
         using var t = TweenFixture.Engine();
