@@ -9,7 +9,7 @@ namespace LanternStreet.Runtime.UI;
 /// viewport's) to 1 (right or top edge at the viewport's). Give the viewport a <see cref="RectMask2D"/>
 /// to clip the content, and a graphic to catch drags between the content's elements.
 /// </summary>
-public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Vector2 _velocity;
     private Vector2 _dragStartPointer;
@@ -32,6 +32,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <summary>The share of the glide speed kept after one second.</summary>
     public float decelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Logical pixels the content moves per notch of the mouse wheel.</summary>
+    public float scrollSensitivity { get; set; } = 60f;
 
     public Vector2 velocity { get => _velocity; set => _velocity = value; }
 
@@ -140,6 +143,15 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     public void OnEndDrag(PointerEventData eventData) => _dragging = false;
+
+    // Turning the wheel away goes back towards the start (the top, or the left of a sideways view).
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (content == null || _dragging) return;
+        _velocity = Vector2.Zero;
+        var step = eventData.scrollDelta * scrollSensitivity;
+        MoveContent(vertical ? new Vector2(0, -step) : horizontal ? new Vector2(step, 0) : Vector2.Zero);
+    }
 
     protected internal override void Update()
     {

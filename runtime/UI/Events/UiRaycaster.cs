@@ -11,14 +11,15 @@ internal sealed class UiRaycaster(CanvasList canvases)
 {
     private int _depth;
 
-    /// <summary>Fills <paramref name="results"/> with every hit, topmost (drawn last) first.</summary>
-    public void RaycastAll(Vector2 point, List<RaycastResult> results)
+    /// <summary>Fills <paramref name="results"/> with every hit (of one canvas, if given), topmost (drawn last) first.</summary>
+    public void RaycastAll(Vector2 point, List<RaycastResult> results, Canvas? only = null)
     {
         results.Clear();
         _depth = 0;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
+            if (only != null && canvas != only) continue;
             if (canvas.IsActiveAndEnabled && canvas.isRootCanvas) Walk(canvas.Node, point, results);
         }
         results.Reverse();

@@ -69,4 +69,18 @@ public class ScrollRectTests
         Assert.True(scroll.horizontalNormalizedPosition > atRelease);
         Assert.Equal(Vector2.Zero, scroll.velocity);
     }
+
+    [Theory]
+    [InlineData(-1f, 0.1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-20f, 1f)]
+    public void The_mouse_wheel_over_the_view_scrolls_it(float wheel, float expected)
+    {
+        var (ui, scroll, _) = View();
+        using var _ui = ui;
+        ui.Engine.Platform.Input.ScrollWheel = wheel;
+        ui.Pointer(Centre, false);
+
+        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
+    }
 }
