@@ -6,8 +6,9 @@ namespace LanternStreet.Runtime.UI;
 /// A scroll view: a <see cref="content"/> element larger than its <see cref="viewport"/>, dragged within
 /// it and never past its edges, with an optional glide after the drag (in real time, so it moves while
 /// the game is paused). Normalised positions run from 0 (content's left or bottom edge at the
-/// viewport's) to 1 (right or top edge at the viewport's). Give the viewport a <see cref="RectMask2D"/>
-/// to clip the content, and a graphic to catch drags between the content's elements.
+/// viewport's) to 1 (right or top edge at the viewport's). The viewport clips the content (it gets a
+/// <see cref="RectMask2D"/> before the first frame unless <see cref="clipContent"/> is off); give it a
+/// graphic to catch drags between the content's elements.
 /// </summary>
 public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -25,6 +26,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         get => _viewport ?? RectTransform.Of(Node);
         set => _viewport = value;
     }
+
+    public bool clipContent { get; set; } = true;
 
     public bool horizontal { get; set; } = true;
     public bool vertical { get; set; }
@@ -57,6 +60,12 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     {
         get => new(GetNormalized(0), GetNormalized(1));
         set { SetNormalized(0, value.X); SetNormalized(1, value.Y); }
+    }
+
+    protected internal override void Start()
+    {
+        var view = viewport.Node;
+        if (clipContent && view.GetComponent<RectMask2D>() == null) view.AddComponent<RectMask2D>();
     }
 
     public void StopMovement() => _velocity = Vector2.Zero;

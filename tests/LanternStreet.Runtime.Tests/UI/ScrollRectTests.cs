@@ -12,7 +12,6 @@ public class ScrollRectTests
     {
         var ui = new UiFixture();
         var view = ui.Box("view", Centre, new Vector2(400, 200));
-        view.Node.AddComponent<RectMask2D>();
         var scroll = view.Node.AddComponent<ScrollRect>();
         var content = UiFactory.Element("content", view.Node, Vector2.Zero, new Vector2(1000, 200), new Vector2(0, 0.5f));
         content.Node.Position = new Vector3(440, 360, 0);
@@ -82,5 +81,17 @@ public class ScrollRectTests
         ui.Pointer(Centre, false);
 
         Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
+    }
+
+    [Fact]
+    public void The_viewport_clips_the_content_out_of_view()
+    {
+        var (ui, _, content) = View();
+        using var _ui = ui;
+        ui.Box("card", new Vector2(1000, 360), new Vector2(100, 100), content.Node);
+        ui.Engine.Step();
+
+        Assert.Equal("view", ui.TopAt(new Vector2(800, 360))?.Name);
+        Assert.Null(ui.TopAt(new Vector2(1000, 360)));
     }
 }
