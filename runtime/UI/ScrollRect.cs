@@ -109,12 +109,13 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     // How far the content must move on one axis so the viewport shows nothing beyond its edges
-    // (content smaller than the viewport sits at the viewport's left or bottom edge).
+    // (content smaller than the viewport sits at its left edge, or its top edge for a list).
     private static float ClampOffset(UiRect c, UiRect v, int axis)
     {
         var hidden = Size(c, axis) - Size(v, axis);
-        var hi = Min(v, axis);
-        var lo = hidden >= 0 ? hi - hidden : hi;
+        float lo, hi;
+        if (hidden >= 0) { hi = Min(v, axis); lo = hi - hidden; }
+        else lo = hi = axis == 0 ? Min(v, axis) : Min(v, axis) - hidden;
         var m = Min(c, axis);
         return m < lo ? lo - m : m > hi ? hi - m : 0;
     }

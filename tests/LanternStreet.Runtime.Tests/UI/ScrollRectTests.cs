@@ -94,4 +94,24 @@ public class ScrollRectTests
         Assert.Equal("view", ui.TopAt(new Vector2(800, 360))?.Name);
         Assert.Null(ui.TopAt(new Vector2(1000, 360)));
     }
+
+    // A 200-high list view from y 260 to 460.
+    [Theory]
+    [InlineData(500f, 1f, 460f)]
+    [InlineData(500f, 0f, 760f)]
+    [InlineData(120f, 0.5f, 460f)]
+    public void A_list_scrolls_vertically_and_a_short_list_stays_at_the_top(float contentHeight, float set, float contentTop)
+    {
+        using var ui = new UiFixture();
+        var view = ui.Box("view", Centre, new Vector2(400, 200));
+        var scroll = view.Node.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.vertical = true;
+        var content = UiFactory.Element("content", view.Node, Vector2.Zero, new Vector2(400, contentHeight), new Vector2(0.5f, 1));
+        content.Node.Position = new Vector3(640, 400, 0);
+        scroll.content = content;
+        scroll.verticalNormalizedPosition = set;
+
+        Assert.Equal(contentTop, content.WorldRect.yMax, 3);
+    }
 }
