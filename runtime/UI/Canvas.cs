@@ -12,7 +12,7 @@ public sealed class Canvas : Component
     public int sortingOrder
     {
         get => _sortingOrder;
-        set { _sortingOrder = value; UIEventSystem.Of(Engine.Current).Canvases.MarkUnsorted(); }
+        set { _sortingOrder = value; UIEventSystem.For(this).Canvases.MarkUnsorted(); }
     }
 
     internal long Registration;
@@ -20,6 +20,6 @@ public sealed class Canvas : Component
     /// <summary>True when no ancestor holds a canvas: only such canvases draw and take pointer raycasts.</summary>
     public bool isRootCanvas => Node.Parent?.GetComponentInParent<Canvas>() == null;
 
-    protected internal override void OnEnable() => UIEventSystem.Of(Engine.Current).Canvases.Add(this);
-    protected internal override void OnDisable() => UIEventSystem.Of(Engine.Current).Canvases.Remove(this);
+    protected internal override void OnEnable() => UIEventSystem.For(this).Canvases.Add(this);
+    protected internal override void OnDisable() => UIEventSystem.For(this).Canvases.Remove(this);
 }

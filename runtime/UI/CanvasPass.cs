@@ -4,7 +4,8 @@ namespace LanternStreet.Runtime.UI;
 
 /// <summary>
 /// Draws every root canvas over the world: each subtree depth-first in sibling order, so later
-/// siblings draw on top; inactive nodes and their subtrees are skipped; <see cref="RectMask2D"/>
+/// siblings draw on top; inactive nodes and nodes scaled to nothing (hidden pages) are skipped with
+/// their subtrees; <see cref="RectMask2D"/>
 /// clips its subtree.
 /// </summary>
 internal sealed class CanvasPass(CanvasList canvases) : IOverlayPass
@@ -24,7 +25,7 @@ internal sealed class CanvasPass(CanvasList canvases) : IOverlayPass
 
     private void DrawNode(DrawContext ctx, Node node)
     {
-        if (!node.ActiveInHierarchy) return;
+        if (!node.ActiveInHierarchy || UiRaycaster.Collapsed(node)) return;
         var clipped = false;
         var mask = node.GetComponent<RectMask2D>();
         if (mask is { IsActiveAndEnabled: true })

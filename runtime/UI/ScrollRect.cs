@@ -6,10 +6,11 @@ namespace LanternStreet.Runtime.UI;
 /// A scroll view: a <see cref="content"/> element larger than its <see cref="viewport"/>, dragged within
 /// it and never past its edges, with an optional glide after the drag (in real time, so it moves while
 /// the game is paused). Normalised positions run from 0 (content's left or bottom edge at the
-/// viewport's) to 1 (right or top edge at the viewport's). Give the viewport a <see cref="RectMask2D"/>
-/// to clip the content, and a graphic to catch drags between the content's elements.
+/// viewport's) to 1 (right or top edge at the viewport's). The viewport clips the content (it gets a
+/// <see cref="RectMask2D"/> before the first frame unless <see cref="clipContent"/> is off); give it a
+/// graphic to catch drags between the content's elements.
 /// </summary>
-public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Vector2 _velocity;
     private Vector2 _dragStartPointer;
@@ -26,12 +27,17 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         set => _viewport = value;
     }
 
+    public bool clipContent { get; set; } = true;
+
     public bool horizontal { get; set; } = true;
     public bool vertical { get; set; }
     public bool inertia { get; set; } = true;
 
     /// <summary>The share of the glide speed kept after one second.</summary>
     public float decelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Logical pixels the content moves per notch of the mouse wheel.</summary>
+    public float scrollSensitivity { get; set; } = 60f;
 
     public Vector2 velocity { get => _velocity; set => _velocity = value; }
 
@@ -54,6 +60,12 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     {
         get => new(GetNormalized(0), GetNormalized(1));
         set { SetNormalized(0, value.X); SetNormalized(1, value.Y); }
+    }
+
+    protected internal override void Start()
+    {
+        var view = viewport.Node;
+        if (clipContent && view.GetComponent<RectMask2D>() == null) view.AddComponent<RectMask2D>();
     }
 
     public void StopMovement() => _velocity = Vector2.Zero;
@@ -97,12 +109,13 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     // How far the content must move on one axis so the viewport shows nothing beyond its edges
-    // (content smaller than the viewport sits at the viewport's left or bottom edge).
+    // (content smaller than the viewport sits at its left edge, or its top edge for a list).
     private static float ClampOffset(UiRect c, UiRect v, int axis)
     {
         var hidden = Size(c, axis) - Size(v, axis);
-        var hi = Min(v, axis);
-        var lo = hidden >= 0 ? hi - hidden : hi;
+        float lo, hi;
+        if (hidden >= 0) { hi = Min(v, axis); lo = hi - hidden; }
+        else lo = hi = axis == 0 ? Min(v, axis) : Min(v, axis) - hidden;
         var m = Min(c, axis);
         return m < lo ? lo - m : m > hi ? hi - m : 0;
     }
@@ -140,6 +153,15 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     public void OnEndDrag(PointerEventData eventData) => _dragging = false;
+
+    // Turning the wheel away goes back towards the start (the top, or the left of a sideways view).
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (content == null || _dragging) return;
+        _velocity = Vector2.Zero;
+        var step = eventData.scrollDelta * scrollSensitivity;
+        MoveContent(vertical ? new Vector2(0, -step) : horizontal ? new Vector2(step, 0) : Vector2.Zero);
+    }
 
     protected internal override void Update()
     {

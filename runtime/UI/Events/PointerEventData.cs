@@ -14,6 +14,9 @@ public sealed class PointerEventData
 
     public Vector2 pressPosition { get; internal set; }
 
+    /// <summary>The mouse wheel's turn this frame (positive away from the player).</summary>
+    public float scrollDelta { get; internal set; }
+
     /// <summary>The topmost element under the pointer now.</summary>
     public RaycastResult pointerCurrentRaycast { get; internal set; }
 

@@ -25,6 +25,9 @@ public interface IEndDragHandler { void OnEndDrag(PointerEventData eventData); }
 /// <summary>Runs on the element under the pointer when a drag ends over it.</summary>
 public interface IDropHandler { void OnDrop(PointerEventData eventData); }
 
+/// <summary>Runs on the first handler up from the element under the pointer when the mouse wheel turns.</summary>
+public interface IScrollHandler { void OnScroll(PointerEventData eventData); }
+
 /// <summary>
 /// A hit filter: raycasts that reach an element ask every filter on the element's node and its
 /// ancestors; when one says no, the raycast goes on to the element beneath.

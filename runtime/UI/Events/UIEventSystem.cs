@@ -62,6 +62,9 @@ public sealed class UIEventSystem : EngineSystem
     /// <summary>Every element under a screen point, topmost first.</summary>
     public void RaycastAll(Vector2 screenPoint, List<RaycastResult> results) => _raycaster.RaycastAll(screenPoint, results);
 
+    /// <summary>The elements of one canvas under a screen point, topmost first.</summary>
+    public void RaycastAll(Canvas canvas, Vector2 screenPoint, List<RaycastResult> results) => _raycaster.RaycastAll(screenPoint, results, canvas);
+
     /// <summary>The topmost element under a screen point (not valid when there is none).</summary>
     public RaycastResult Raycast(Vector2 screenPoint)
     {
@@ -128,6 +131,8 @@ public sealed class UIEventSystem : EngineSystem
         p.pointerCurrentRaycast = hit;
 
         Hover(hit.node);
+        p.scrollDelta = input.ScrollWheel;
+        if (p.scrollDelta != 0) ExecuteEvents.ExecuteHierarchy(hit.node, p, ExecuteEvents.scrollHandler);
         if (input.PointerPressed) Press(hit);
         if (input.PointerHeld) Drag();
         if (input.PointerReleased) Release(hit);

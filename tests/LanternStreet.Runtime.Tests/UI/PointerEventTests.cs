@@ -73,21 +73,25 @@ public class PointerEventTests
         Assert.Equal(["enter"], parentLog.Events);
     }
 
+    // Two boxes side by side (x 250..350 and 350..450); the press is 5 pixels from their edge, so the
+    // release moves less than the drag threshold either way.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_click_needs_the_release_over_the_pressed_element(bool releaseOnOther, bool clicked)
+    [InlineData(348f, true)]
+    [InlineData(352f, false)]
+    public void A_click_needs_the_release_over_the_pressed_element(float releaseX, bool clicked)
     {
-        var (ui, a, b) = TwoBoxes();
-        using var _ui = ui;
-        ui.Pointer(A, true);
-        var end = releaseOnOther ? B : A + new Vector2(3, 0);
-        ui.Pointer(end, true);
-        ui.Pointer(end, false);
+        using var ui = new UiFixture();
+        var a = ui.Box("a", new Vector2(300, 300), new Vector2(100, 100)).Node.AddComponent<EventLog>();
+        var b = ui.Box("b", new Vector2(400, 300), new Vector2(100, 100)).Node.AddComponent<EventLog>();
+        ui.Pointer(new Vector2(345, 300), true);
+        ui.Pointer(new Vector2(releaseX, 300), true);
+        ui.Pointer(new Vector2(releaseX, 300), false);
 
+        Assert.False(ui.Events.Pointer.dragging);
         Assert.Equal(clicked, a.Events.Contains("click"));
         Assert.DoesNotContain("click", b.Events);
         Assert.Contains("up", a.Events);
+        Assert.DoesNotContain("up", b.Events);
     }
 
     [Fact]

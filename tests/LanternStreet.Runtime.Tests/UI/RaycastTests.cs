@@ -88,13 +88,17 @@ public class RaycastTests
     [Theory]
     [InlineData(1f, true)]
     [InlineData(0f, false)]
-    public void A_page_hidden_by_scale_zero_is_not_hit(float scale, bool hit)
+    public void A_page_hidden_by_scale_zero_is_neither_hit_nor_drawn(float scale, bool shown)
     {
         using var ui = new UiFixture();
+        ui.Engine.Platform.Graphics.Record = true;
         var page = ui.Box("page", Centre, new Vector2(200, 200));
+        UiFactory.Text("label", page.Node, Vector2.Zero, new Vector2(100, 30), "page", 20, Runtime.Rendering.Color.White);
         page.Node.LocalScale = new Vector3(scale, scale, scale);
+        ui.Engine.Step();
 
-        Assert.Equal(hit, ui.TopAt(Centre) != null);
+        Assert.Equal(shown, ui.TopAt(Centre) != null);
+        Assert.Equal(shown ? 2 : 0, ui.Engine.Platform.Graphics.LastFrame.Count);
     }
 
     [Fact]

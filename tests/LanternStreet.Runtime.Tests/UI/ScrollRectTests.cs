@@ -12,7 +12,6 @@ public class ScrollRectTests
     {
         var ui = new UiFixture();
         var view = ui.Box("view", Centre, new Vector2(400, 200));
-        view.Node.AddComponent<RectMask2D>();
         var scroll = view.Node.AddComponent<ScrollRect>();
         var content = UiFactory.Element("content", view.Node, Vector2.Zero, new Vector2(1000, 200), new Vector2(0, 0.5f));
         content.Node.Position = new Vector3(440, 360, 0);
@@ -68,5 +67,51 @@ public class ScrollRectTests
 
         Assert.True(scroll.horizontalNormalizedPosition > atRelease);
         Assert.Equal(Vector2.Zero, scroll.velocity);
+    }
+
+    [Theory]
+    [InlineData(-1f, 0.1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-20f, 1f)]
+    public void The_mouse_wheel_over_the_view_scrolls_it(float wheel, float expected)
+    {
+        var (ui, scroll, _) = View();
+        using var _ui = ui;
+        ui.Engine.Platform.Input.ScrollWheel = wheel;
+        ui.Pointer(Centre, false);
+
+        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
+    }
+
+    [Fact]
+    public void The_viewport_clips_the_content_out_of_view()
+    {
+        var (ui, _, content) = View();
+        using var _ui = ui;
+        ui.Box("card", new Vector2(1000, 360), new Vector2(100, 100), content.Node);
+        ui.Engine.Step();
+
+        Assert.Equal("view", ui.TopAt(new Vector2(800, 360))?.Name);
+        Assert.Null(ui.TopAt(new Vector2(1000, 360)));
+    }
+
+    // A 200-high list view from y 260 to 460.
+    [Theory]
+    [InlineData(500f, 1f, 460f)]
+    [InlineData(500f, 0f, 760f)]
+    [InlineData(120f, 0.5f, 460f)]
+    public void A_list_scrolls_vertically_and_a_short_list_stays_at_the_top(float contentHeight, float set, float contentTop)
+    {
+        using var ui = new UiFixture();
+        var view = ui.Box("view", Centre, new Vector2(400, 200));
+        var scroll = view.Node.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.vertical = true;
+        var content = UiFactory.Element("content", view.Node, Vector2.Zero, new Vector2(400, contentHeight), new Vector2(0.5f, 1));
+        content.Node.Position = new Vector3(640, 400, 0);
+        scroll.content = content;
+        scroll.verticalNormalizedPosition = set;
+
+        Assert.Equal(contentTop, content.WorldRect.yMax, 3);
     }
 }
