@@ -16,6 +16,7 @@ public static class InterfaceArt
         StageSet.Write(log, fonts);
         MenuSet.Write(log, fonts);
         GalleryWriter.Write(log, "interface", fonts);
+        Mockup.Write(log, fonts);
         ManifestWriter.Write(log, "interface", "Interface",
             "Screen-space pictures. Show them at their logical size (pixels / 1.5). Nine-slice borders are in picture pixels.");
     }

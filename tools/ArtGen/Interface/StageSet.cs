@@ -36,10 +36,7 @@ public static class StageSet
         var bmp = NewBitmap(CardW, CardH);
         using var c = new SKCanvas(bmp);
         using var outer = RoundRect(8, 8, CardW - 16, CardH - 22, 34);
-        Shadow(c, outer, 8, 130, 4);
-        FillPath(c, outer, rim);
-        CelBands(c, outer, Light(rim, 0.35f), Dark(rim, 0.4f), 7);
-        Outline(c, outer, 5);
+        Widgets.Frame(c, outer, rim, 7, 8);
         using var inner = RoundRect(26, 26, CardW - 52, CardH - 58, 22);
         Gradient(c, inner, Light(body, 0.1f), Dark(body, 0.3f));
         Outline(c, inner, 3.5f);
