@@ -122,6 +122,7 @@ public static class StreetPainter
         while (sum < W - 200) { var w = 260 + rng.Next(150); widths.Add(w); sum += w; }
         var scale = W / sum;
         var x = -(float)rng.Next(120);
+        var shutters = 0;
         foreach (var raw in widths)
         {
             var w = raw * scale;
@@ -129,14 +130,16 @@ public static class StreetPainter
             var seed = rng.Next();
             var x0 = x;
             var facade = t.Facades[rng.Next(t.Facades.Length)];
+            var shutter = shutters < 1 && rng.NextDouble() < 0.3;
+            if (shutter) shutters++;
             var local = new List<(float, float, SKColor)>();
-            Wrap(c, x0, x0 + w, () => { local.Clear(); ShopHouse(c, t, new Random(seed), x0, w, h, facade, local); });
+            Wrap(c, x0, x0 + w, () => { local.Clear(); ShopHouse(c, t, new Random(seed), x0, w, h, facade, shutter, local); });
             foreach (var (lx, ly, lc) in local) lights.Add((((lx % W) + W) % W, ly, lc));
             x += w;
         }
     }
 
-    static void ShopHouse(SKCanvas c, StreetTheme t, Random rng, float x, float w, float h, SKColor facade, List<(float, float, SKColor)> lights)
+    static void ShopHouse(SKCanvas c, StreetTheme t, Random rng, float x, float w, float h, SKColor facade, bool shutter, List<(float, float, SKColor)> lights)
     {
         var top = GroundTop - h;
         const float shopH = 235;
@@ -153,7 +156,7 @@ public static class StreetPainter
         var inset = 22f;
         var glass = new SKRect(x + inset, shopTop + 60, x + w - inset - 14, GroundTop - 10);
         var shopLight = Mix(t.ShopLight, t.Lanterns[rng.Next(t.Lanterns.Length)], (float)(rng.NextDouble() * 0.45));
-        if (rng.NextDouble() < 0.2)
+        if (shutter)
         {
             Shutter(c, glass, facade);
             Awning(c, t, rng, x + 8, w - 22, shopTop + 46);

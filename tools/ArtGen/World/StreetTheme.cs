@@ -42,7 +42,7 @@ public sealed record StreetTheme(
             [Hex(0xff3caa), Hex(0x2de2e6), Hex(0xffb347)],
             [Hex(0xff3caa), Hex(0x2de2e6), Hex(0xb46bff)], Hex(0x8af0ff),
             Hex(0x3a4060), Hex(0xff6ac8), Hex(0x141628), false, SKColors.White, 0.8f, true),
-        new("Moonlit canal street", 37,
+        new("Moonlit old town", 37,
             [Hex(0x0e1a3a), Hex(0x22305a), Hex(0x3a5a8a)], Hex(0x6a9ad0),
             Hex(0x1c2a4e), Hex(0xffe08a),
             [Hex(0x3a4a6a), Hex(0x2e3e5e), Hex(0x4a4a62), Hex(0x34506a)],
