@@ -50,7 +50,7 @@ public sealed record StreetTheme(
             [Hex(0xffb347), Hex(0xff7a3d), Hex(0xffd36a)],
             [Hex(0x2de2e6), Hex(0xffb347)], Hex(0xffd890),
             Hex(0x4a5a72), Hex(0xffd08a), Hex(0x1a2036), true, Hex(0xfff4d8), 0.3f, true),
-        new("Crimson gate district", 53,
+        new("Crimson moon district", 53,
             [Hex(0x12081a), Hex(0x4a1028), Hex(0xa0282a)], Hex(0xff5a36),
             Hex(0x2a0e1e), Hex(0xff9a4a),
             [Hex(0x4a1e26), Hex(0x3a1a2a), Hex(0x5a2424), Hex(0x42222e)],
