@@ -196,6 +196,7 @@ public static class StreetPainter
         SignBoard(c, t, rng, x + 30, shopTop - 10, w - 74);
         if (rng.NextDouble() < 0.7) VerticalSign(c, t, rng, x + w - 40 - rng.Next(30), top + 70 + rng.Next(60), lights);
         using (var baseStrip = Fill(Dark(facade, 0.6f))) c.DrawRect(x, GroundTop - 12, w, 12, baseStrip);
+        Frontage.Dress(c, t, rng, x, w, GroundTop + 6, lights);
     }
 
     static void Shutter(SKCanvas c, SKRect r, SKColor facade)
