@@ -22,6 +22,7 @@ public static class StreetPainter
         Sky(c, t, rng);
         Skyline(c, t, new Random(t.Seed + 1), 0.55f, 420, 680, Mix(t.FarBuilding, t.Sky[1], 0.45f), 0.12f);
         Skyline(c, t, new Random(t.Seed + 2), 0.9f, 360, 600, t.FarBuilding, 0.2f);
+        Landmarks.Draw(c, t);
         GradientRect(c, new SKRect(0, 420, W, GroundTop), [A(t.Haze, 0), A(t.Haze, 70)]);
         var lights = new List<(float X, float Y, SKColor Color)>();
         ShopRow(c, t, new Random(t.Seed + 3), lights);
