@@ -16,7 +16,7 @@ public static class Landmarks
         {
             case Landmark.Pagoda: Pagoda(c, 1450, 765, color, t.Lanterns[0]); break;
             case Landmark.Billboard: Billboard(c, 1180, color, t.Neons); break;
-            case Landmark.Tower: Tower(c, 520, color); break;
+            case Landmark.Tower: Tower(c, 560, Light(t.FarBuilding, 0.1f)); break;
             case Landmark.Gate: Gate(c, 760, color, t.Lanterns[0]); break;
         }
     }
@@ -75,23 +75,24 @@ public static class Landmarks
 
     static void Tower(SKCanvas c, float cx, SKColor color)
     {
-        using var body = Poly(cx - 90, 765, cx - 18, 170, cx + 18, 170, cx + 90, 765);
+        using var body = Poly(cx - 110, 765, cx - 20, 120, cx + 20, 120, cx + 110, 765);
         FillPath(c, body, color);
         using var lattice = Stroke(Dark(color, 0.25f), 4);
-        for (var y = 220f; y < 760; y += 60)
+        for (var y = 170f; y < 760; y += 60)
         {
-            var half = 18 + ((y - 170) / 595f * 72);
-            var half2 = 18 + ((y + 60 - 170) / 595f * 72);
+            var half = 20 + ((y - 120) / 645f * 90);
+            var half2 = 20 + ((y + 60 - 120) / 645f * 90);
             c.DrawLine(cx - half, y, cx + half2, y + 60, lattice);
             c.DrawLine(cx + half, y, cx - half2, y + 60, lattice);
         }
-        using var deck = RoundRect(cx - 60, 250, 120, 44, 14);
+        using var deck = RoundRect(cx - 70, 150, 140, 50, 16);
         FillPath(c, deck, Light(color, 0.08f));
         using var windows = Fill(A(Hex(0xffe08a), 200));
-        for (var x = cx - 48; x < cx + 48; x += 16) c.DrawRect(x, 264, 9, 14, windows);
-        using var needle = Stroke(color, 6);
-        c.DrawLine(cx, 170, cx, 40, needle);
-        foreach (var y in new[] { 44f, 180f })
+        for (var x = cx - 58; x < cx + 56; x += 16) c.DrawRect(x, 166, 9, 16, windows);
+        Glow(c, cx, 175, 110, Hex(0xffe08a), 50);
+        using var needle = Stroke(color, 7);
+        c.DrawLine(cx, 150, cx, 20, needle);
+        foreach (var y in new[] { 24f, 104f })
         {
             Glow(c, cx, y, 22, Palette.Lantern2, 220);
             using var red = Fill(Hex(0xff4a3a));
