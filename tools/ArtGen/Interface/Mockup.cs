@@ -26,6 +26,7 @@ public static class Mockup
         using (var battle = Battle(map, pics, fonts)) log.Context.WriteGallery("interface-mock-battle", battle);
         using (var pack = Knapsack(map, pics, fonts)) log.Context.WriteGallery("interface-mock-knapsack", pack);
         using (var menu = Menu(pics["ui/menu/background"].Preview, pics, fonts)) log.Context.WriteGallery("interface-mock-menu", menu);
+        using (var stages = Stages(pics["ui/menu/background"].Preview, pics, fonts)) log.Context.WriteGallery("interface-mock-stages", stages);
     }
 
     sealed class Sheet(SKCanvas c, Dictionary<string, ArtEntry> pics)
@@ -191,6 +192,35 @@ public static class Mockup
         s.Nine("ui/chat/nameplate", new SKRect(270, 20, 520, 76));
         Text(c, "Old Keeper", 395, 60, f.BodyBold, 28, SKColors.White, 4);
         Text(c, "Light the way, young one.", 470, 160, f.BodyBold, 30, SKColors.White, 0);
+        return bmp;
+    }
+
+    static SKBitmap Stages(SKBitmap bg, Dictionary<string, ArtEntry> pics, ArtFonts f)
+    {
+        var bmp = bg.Copy();
+        using var c = new SKCanvas(bmp);
+        var s = new Sheet(c, pics);
+        s.Nine("ui/panel/dim", new SKRect(0, 0, 1920, 1080));
+        s.Nine("ui/panel/header", new SKRect(660, 40, 1260, 150));
+        Text(c, "SELECT STAGE", 960, 118, f.Display, 60, SKColors.White, 9);
+        // An open card, a closed card still showing its street, a locked one and the cover.
+        s.Put("ui/stage/card_open", 150, 220);
+        s.Centre("ui/level/open", 375, 360);
+        Text(c, "1", 375, 382, f.Display, 64, SKColors.White, 9);
+        s.Centre("ui/level/highlight", 375, 535);
+        s.Centre("ui/level/open", 375, 535);
+        Text(c, "2", 375, 557, f.Display, 64, SKColors.White, 9);
+        s.Centre("ui/level/boss1_open", 375, 710);
+        foreach (var (x, stage, locked) in new[] { (735f, 2, false), (1320f, 3, true) })
+        {
+            s.Put("ui/stage/card_closed", x, 220);
+            s.Put($"ui/stage/stage{stage}", x + 66, 316);
+            Text(c, $"STAGE {stage}", x + 225, 678, f.Display, 52, SKColors.White, 8);
+            if (locked) s.Centre("ui/stage/lock", x + 225, 433);
+        }
+        s.Centre("ui/arrow/left", 80, 540);
+        s.Centre("ui/arrow/right", 1840, 540);
+        s.Centre("ui/button/home", 90, 980);
         return bmp;
     }
 }
