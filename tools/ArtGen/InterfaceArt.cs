@@ -9,7 +9,7 @@ public static class InterfaceArt
     {
         using var fonts = new ArtFonts(ctx);
         var log = new ArtLog(ctx);
-        PanelSet.Write(log, fonts);
+        PanelSet.Write(log);
         IconSet.Write(log);
         HudSet.Write(log, fonts);
         FaceSet.Write(log);

@@ -105,8 +105,8 @@ public static class Mockup
         s.Centre("button/null", 1690, 700);
         s.Centre("ui/skill/lock", 1690, 700);
         for (var i = 0; i < 3; i++) s.Centre("ui/slot/shortcut", 780 + (i * 150), 1000);
-        PutPotion(pics, c, "hp_mid", 780, 995);
-        PutPotion(pics, c, "mp_small", 930, 995);
+        PutPotion(c, "hp_mid", 780, 995);
+        PutPotion(c, "mp_small", 930, 995);
         s.Centre("ui/slot/count", 830, 1040, 0.8f);
         Text(c, "3", 830, 1052, f.BodyBold, 28, SKColors.White, 0);
         return bmp;
@@ -123,9 +123,8 @@ public static class Mockup
 
     static Func<string, SKBitmap> Potion = _ => throw new InvalidOperationException("potions not drawn yet");
 
-    static void PutPotion(Dictionary<string, ArtEntry> pics, SKCanvas c, string name, float cx, float cy)
+    static void PutPotion(SKCanvas c, string name, float cx, float cy)
     {
-        _ = pics;
         var b = Potion(name);
         c.DrawBitmap(b, cx - (b.Width / 2f), cy - (b.Height / 2f));
     }
@@ -159,7 +158,7 @@ public static class Mockup
                 s.Centre("ui/slot/slot", cx, cy);
                 if (r == 0 || (r == 1 && k < 2))
                 {
-                    PutPotion(pics, c, potions[(k + (r * 6)) % 6], cx, cy - 4);
+                    PutPotion(c, potions[(k + (r * 6)) % 6], cx, cy - 4);
                     s.Centre("ui/slot/count", cx + 36, cy + 44, 0.8f);
                     Text(c, $"{k + 1}", cx + 36, cy + 56, f.BodyBold, 28, SKColors.White, 0);
                 }

@@ -149,7 +149,7 @@ public static class StreetPainter
         body.AddRect(new SKRect(x, top, x + w, GroundTop));
         Gradient(c, body, Light(facade, 0.08f), Dark(facade, 0.25f));
         using (var side = Fill(A(Dark(facade, 0.45f), 255))) c.DrawRect(x + w - 14, top, 14, GroundTop - top, side);
-        Roof(c, t, rng, x, w, top, facade);
+        Roof(c, rng, x, w, top, facade);
         Windows(c, t, rng, x, w, top, shopTop - 70, facade);
         Outline(c, body, 5);
 
@@ -212,9 +212,8 @@ public static class StreetPainter
         c.DrawRect(r, frame);
     }
 
-    static void Roof(SKCanvas c, StreetTheme t, Random rng, float x, float w, float top, SKColor facade)
+    static void Roof(SKCanvas c, Random rng, float x, float w, float top, SKColor facade)
     {
-        _ = t;
         if (rng.NextDouble() < 0.55)
         {
             // Tiled eave with turned-up ends.
