@@ -9,13 +9,14 @@ public static class InterfaceArt
     {
         using var fonts = new ArtFonts(ctx);
         var log = new ArtLog(ctx);
-        PanelSet.Write(log, fonts);
+        PanelSet.Write(log);
         IconSet.Write(log);
         HudSet.Write(log, fonts);
         FaceSet.Write(log);
         StageSet.Write(log, fonts);
         MenuSet.Write(log, fonts);
         GalleryWriter.Write(log, "interface", fonts);
+        Mockup.Write(log, fonts);
         ManifestWriter.Write(log, "interface", "Interface",
             "Screen-space pictures. Show them at their logical size (pixels / 1.5). Nine-slice borders are in picture pixels.");
     }

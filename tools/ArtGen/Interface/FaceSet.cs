@@ -51,10 +51,7 @@ public static class FaceSet
         var bmp = NewBitmap(s, s);
         using var c = new SKCanvas(bmp);
         using var frame = RoundRect(8, 8, s - 16, s - 22, 36);
-        Shadow(c, frame, 6, 120, 3);
-        FillPath(c, frame, color);
-        CelBands(c, frame, Light(color, 0.4f), Dark(color, 0.35f), 6);
-        Outline(c, frame, 5);
+        Widgets.Frame(c, frame, color, 6);
         using var inner = RoundRect(22, 22, s - 44, s - 50, 26);
         Gradient(c, inner, Hex(0x3a4f8a), Hex(0x141a33));
         c.Save();

@@ -267,43 +267,28 @@ public static class Icons
         Shape(c, RoundRect(58, 14, 20, 72, 6), SKColors.White, ow, 5);
     }
 
-    static void Close(SKCanvas c, float ow)
+    /// <summary>A thick white stroke with the outline around it: the marks on round buttons.</summary>
+    static void Mark(SKCanvas c, float ow, float width, params float[][] lines)
     {
         using var x = new SKPath();
-        x.MoveTo(22, 22); x.LineTo(78, 78); x.MoveTo(78, 22); x.LineTo(22, 78);
-        using var o = Stroke(Palette.Outline, 22 + (ow * 2));
-        using var f = Stroke(SKColors.White, 22);
+        foreach (var l in lines)
+        {
+            x.MoveTo(l[0], l[1]);
+            for (var i = 2; i < l.Length; i += 2) x.LineTo(l[i], l[i + 1]);
+        }
+        using var o = Stroke(Palette.Outline, width + (ow * 2));
+        using var f = Stroke(SKColors.White, width);
         c.DrawPath(x, o);
         c.DrawPath(x, f);
     }
 
-    static void Plus(SKCanvas c, float ow)
-    {
-        using var x = new SKPath();
-        x.MoveTo(50, 16); x.LineTo(50, 84); x.MoveTo(16, 50); x.LineTo(84, 50);
-        using var o = Stroke(Palette.Outline, 22 + (ow * 2));
-        using var f = Stroke(SKColors.White, 22);
-        c.DrawPath(x, o);
-        c.DrawPath(x, f);
-    }
+    static void Close(SKCanvas c, float ow) => Mark(c, ow, 22, [22, 22, 78, 78], [78, 22, 22, 78]);
 
-    static void Minus(SKCanvas c, float ow)
-    {
-        using var o = Stroke(Palette.Outline, 22 + (ow * 2));
-        using var f = Stroke(SKColors.White, 22);
-        c.DrawLine(16, 50, 84, 50, o);
-        c.DrawLine(16, 50, 84, 50, f);
-    }
+    static void Plus(SKCanvas c, float ow) => Mark(c, ow, 22, [50, 16, 50, 84], [16, 50, 84, 50]);
 
-    static void Check(SKCanvas c, float ow)
-    {
-        using var x = new SKPath();
-        x.MoveTo(16, 52); x.LineTo(40, 76); x.LineTo(84, 26);
-        using var o = Stroke(Palette.Outline, 20 + (ow * 2));
-        using var f = Stroke(SKColors.White, 20);
-        c.DrawPath(x, o);
-        c.DrawPath(x, f);
-    }
+    static void Minus(SKCanvas c, float ow) => Mark(c, ow, 22, [16, 50, 84, 50]);
+
+    static void Check(SKCanvas c, float ow) => Mark(c, ow, 20, [16, 52, 40, 76, 84, 26]);
 
     static void Lock(SKCanvas c, float ow)
     {

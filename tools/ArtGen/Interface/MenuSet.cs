@@ -18,7 +18,7 @@ public static class MenuSet
 
     static SKBitmap Background()
     {
-        var theme = StreetTheme.All[0] with { Seed = 97, Moon = true, MoonColor = Hex(0xfff0d0) };
+        var theme = StreetTheme.All[0] with { Seed = 98, Moon = true, MoonColor = Hex(0xfff0d0) };
         var bmp = StreetPainter.Paint(theme);
         using var c = new SKCanvas(bmp);
         GradientRect(c, new SKRect(0, 0, 1920, 1080),
@@ -37,6 +37,7 @@ public static class MenuSet
         var colors = new[] { Palette.Lantern2, Palette.Lantern1, Palette.Lantern0 };
         for (var i = 0; i < 9; i++)
         {
+            if (i is >= 3 and <= 5) continue;
             var u = (i + 0.5f) / 9f;
             var x = -20 + (1960 * u);
             var y = 40 + (2 * (1 - u) * u * 220) + (u * u * 0) + ((1 - u) * (1 - u) * 0);

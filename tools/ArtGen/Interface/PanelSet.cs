@@ -6,9 +6,8 @@ namespace LanternStreet.ArtGen.Interface;
 /// <summary>Windows, buttons, tabs, slots, hint boxes and the chat box.</summary>
 public static class PanelSet
 {
-    public static void Write(ArtLog log, ArtFonts fonts)
+    public static void Write(ArtLog log)
     {
-        _ = fonts;
         log.Ui("ui/panel/panel", Widgets.Panel(240, 240, 40, Widgets.PanelBody, Widgets.PanelRim), "Window body (knapsack, pause, result, revive, message box); nine-slice.", [64, 70, 64, 64]);
         log.Ui("ui/panel/panel_warm", Widgets.Panel(240, 240, 40, Hex(0x4a2432), Hex(0xc0533a)), "Warm window body for the result panel and the boss warning; nine-slice.", [64, 70, 64, 64]);
         log.Ui("ui/panel/inset", Widgets.Inset(120, 120, 22, Hex(0x121a38)), "Sunken well inside a window: lists, the attribute rows; nine-slice.", [32, 32, 32, 32]);

@@ -29,6 +29,7 @@ public static class StageSet
             log.Ui($"ui/level/boss{b + 1}_closed", Level(Hex(0x5a5e74), face, true), $"Closed boss level {b + 1} (bossLockSprie[{b}]): boss {id} in shadow.");
         }
         log.Ui("ui/level/more", More(fonts), "\"More\" level button (pass_more).");
+        log.Ui("ui/level/highlight", Highlight(), "Glow behind the furthest open level (the level screens' moving background panel).");
     }
 
     static SKBitmap CardBase(SKColor body, SKColor rim)
@@ -36,10 +37,7 @@ public static class StageSet
         var bmp = NewBitmap(CardW, CardH);
         using var c = new SKCanvas(bmp);
         using var outer = RoundRect(8, 8, CardW - 16, CardH - 22, 34);
-        Shadow(c, outer, 8, 130, 4);
-        FillPath(c, outer, rim);
-        CelBands(c, outer, Light(rim, 0.35f), Dark(rim, 0.4f), 7);
-        Outline(c, outer, 5);
+        Widgets.Frame(c, outer, rim, 7, 8);
         using var inner = RoundRect(26, 26, CardW - 52, CardH - 58, 22);
         Gradient(c, inner, Light(body, 0.1f), Dark(body, 0.3f));
         Outline(c, inner, 3.5f);
@@ -50,30 +48,43 @@ public static class StageSet
     {
         var bmp = CardBase(Hex(0x22305a), Widgets.Trim);
         using var c = new SKCanvas(bmp);
-        using var pattern = Stroke(A(Widgets.PanelRim, 120), 3);
-        for (var y = 60f; y < CardH - 60; y += 44)
-            for (var x = 60f + ((y / 44) % 2 * 22); x < CardW - 50; x += 44)
-                c.DrawCircle(x, y, 9, pattern);
-        using var window = RoundRect(66, 96, 318, 234, 18);
-        FillPath(c, window, Hex(0x0b0e1e));
-        Outline(c, window, 5);
-        using var band = RoundRect(52, 400, 346, 92, 16);
+        Lattice(c);
+        using var window = RoundRect(60, 90, 330, 246, 22);
+        Widgets.Frame(c, window, Widgets.Trim, 4, 4);
+        using var hole = RoundRect(66, 96, 318, 234, 18);
+        FillPath(c, hole, Hex(0x0b0e1e));
+        Outline(c, hole, 4);
+        using var band = RoundRect(52, 392, 346, 92, 16);
         Cel(c, band, Palette.Lantern2, 6, 5);
-        using var trim = RoundRect(62, 410, 326, 72, 10);
+        using var trim = RoundRect(62, 402, 326, 72, 10);
         Outline(c, trim, 2.5f, A(Widgets.Trim, 200));
-        Glyph(c, 225, 540);
+        foreach (var (x, y) in new[] { (48f, 48f), (402f, 48f), (48f, 566f), (402f, 566f) })
+            using (var stud = Star(x, y, 16, 7, 4, -90)) Cel(c, stud, Widgets.Trim, 3, 3.5f, false);
+        using (var str = Stroke(Palette.Outline, 4)) c.DrawLine(225, 484, 225, 500, str);
+        PaperLantern.Draw(c, 225, 540, 60, 72, Palette.Lantern1, 4, true, 1.3f);
         return bmp;
     }
 
-    static void Glyph(SKCanvas c, float x, float y)
+    /// <summary>A faint diamond lattice, like the paper screens of the shop windows.</summary>
+    static void Lattice(SKCanvas c)
     {
-        PaperLantern.Draw(c, x, y, 52, 64, Palette.Lantern1, 4, true, 1.6f);
+        using var inner = RoundRect(26, 26, CardW - 52, CardH - 58, 22);
+        c.Save();
+        c.ClipPath(inner, SKClipOperation.Intersect, true);
+        using var line = Stroke(A(Widgets.PanelRim, 110), 3);
+        for (var k = -CardH; k < CardW + CardH; k += 40)
+        {
+            c.DrawLine(k, 0, k + CardH, CardH, line);
+            c.DrawLine(k, CardH, k + CardH, 0, line);
+        }
+        c.Restore();
     }
 
     static SKBitmap OpenCard()
     {
         var bmp = CardBase(Hex(0x2c3a68), Palette.Lantern1);
         using var c = new SKCanvas(bmp);
+        Lattice(c);
         using var path = new SKPath();
         path.MoveTo(CardW / 2f, 150); path.LineTo(CardW / 2f, 490);
         using (var dash = Stroke(A(Widgets.Trim, 150), 6)) { dash.PathEffect = SKPathEffect.CreateDash([14, 14], 0); c.DrawPath(path, dash); }
@@ -137,6 +148,24 @@ public static class StageSet
             using (var r = Stroke(A(locked ? Hex(0x9a9eb4) : Hex(0xffe0a0), 160), 4)) c.DrawPath(ring, r);
         }
         if (locked) Icons.Draw(c, Icon.Lock, face != null ? cx + 48 : cx, face != null ? cy + 48 : cy - 4, face != null ? 64 : 80);
+        return bmp;
+    }
+
+    static SKBitmap Highlight()
+    {
+        const int s = 240;
+        var bmp = NewBitmap(s, s);
+        using var c = new SKCanvas(bmp);
+        Glow(c, s / 2f, s / 2f, 118, Palette.Lantern0, 170);
+        using var ring = Circle(s / 2f, s / 2f, 96);
+        GlowStroke(c, ring, Palette.Lantern0, 12, 8, 220);
+        using (var r = Stroke(Hex(0xffe08a), 6)) c.DrawPath(ring, r);
+        for (var i = 0; i < 8; i++)
+        {
+            var a = i * MathF.PI / 4;
+            using var ray = Star(s / 2f + (MathF.Cos(a) * 108), s / 2f + (MathF.Sin(a) * 108), 9, 3, 4, -90);
+            FillPath(c, ray, Hex(0xfff1c0));
+        }
         return bmp;
     }
 

@@ -138,14 +138,20 @@ public static class Widgets
         return bmp;
     }
 
+    /// <summary>A raised rim: drop shadow, flat colour, lit top, shaded bottom, outline.</summary>
+    public static void Frame(SKCanvas c, SKPath outer, SKColor rim, float bevel, float shadowDy = 6)
+    {
+        Shadow(c, outer, shadowDy, 125, 3);
+        FillPath(c, outer, rim);
+        CelBands(c, outer, Light(rim, 0.38f), Dark(rim, 0.38f), bevel);
+        Outline(c, outer, Palette.OutlineWidth);
+    }
+
     /// <summary>A round badge rim (gold ring on a dark disc) that portraits and icons sit in.</summary>
     public static void Badge(SKCanvas c, float cx, float cy, float r, SKColor ring, SKColor fill)
     {
         using var outer = Circle(cx, cy, r);
-        Shadow(c, outer, 5, 120, 3);
-        FillPath(c, outer, ring);
-        CelBands(c, outer, Light(ring, 0.4f), Dark(ring, 0.35f), 5);
-        Outline(c, outer, Palette.OutlineWidth);
+        Frame(c, outer, ring, 5, 5);
         using var inner = Circle(cx, cy, r * 0.84f);
         Gradient(c, inner, Light(fill, 0.12f), Dark(fill, 0.3f));
         Outline(c, inner, 3.5f);

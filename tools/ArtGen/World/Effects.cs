@@ -46,12 +46,13 @@ public static class Effects
     public static List<SheetFrame> Slash1()
     {
         var frames = new List<SheetFrame>();
-        (float Sweep, float Thick, byte Alpha)[] steps = [(0.45f, 34, 255), (1f, 46, 255), (1f, 30, 190), (1f, 16, 100)];
+        (float Sweep, float Thick, byte Alpha)[] steps = [(0.45f, 44, 255), (1f, 60, 255), (1f, 40, 190), (1f, 22, 100)];
         for (var i = 0; i < steps.Length; i++)
         {
             var bmp = NewBitmap(420, 340);
             using var c = new SKCanvas(bmp);
             var (sweep, thick, alpha) = steps[i];
+            if (i is 1 or 2) Slash(c, 120, 170, 118 + (i * 6), thick * 0.45f, -58, 58, Palette.Lantern1, (byte)(alpha * 0.7f));
             Slash(c, 130, 170, 160 + (i * 6), thick, -72, -72 + (144 * sweep), HeroRed, alpha);
             frames.Add(new SheetFrame($"slash1_{i}", bmp));
         }

@@ -78,7 +78,9 @@ public static class Potions
             {
                 var bmp = NewBitmap(Size, Size);
                 using var c = new SKCanvas(bmp);
-                Bottle(c, Size / 2f, Size - 8, s, color, mark);
+                var k = s switch { 0 => 1f, 1 => 0.88f, _ => 0.82f };
+                c.Scale(k, k, Size / 2f, Size - 6);
+                Bottle(c, Size / 2f, Size - 6, s, color, mark);
                 frames.Add(new SheetFrame($"{prefix}_{names[s]}", bmp));
             }
         }

@@ -9,13 +9,19 @@ public static class Props
     static readonly SKColor Wood = Hex(0xb0733e);
     static readonly SKColor Iron = Hex(0x3a3f5a);
 
+    /// <summary>The soft dark patch where a prop meets the pavement.</summary>
+    static void GroundShadow(SKCanvas c, float left, float top, float right, float bottom)
+    {
+        using var ground = new SKPath();
+        ground.AddOval(new SKRect(left, top, right, bottom));
+        GlowPath(c, ground, Palette.Outline, 4, 150);
+    }
+
     public static SKBitmap Crate()
     {
         var bmp = NewBitmap(190, 180);
         using var c = new SKCanvas(bmp);
-        using var ground = new SKPath();
-        ground.AddOval(new SKRect(8, 158, 182, 178));
-        GlowPath(c, ground, Palette.Outline, 4, 140);
+        GroundShadow(c, 8, 158, 182, 178);
         using var top = Poly(14, 44, 44, 14, 180, 14, 150, 44);
         Cel(c, top, Light(Wood, 0.2f), 4, 5, false);
         using var side = Poly(150, 44, 180, 14, 180, 140, 150, 170);
@@ -43,9 +49,7 @@ public static class Props
     {
         var bmp = NewBitmap(150, 200);
         using var c = new SKCanvas(bmp);
-        using var ground = new SKPath();
-        ground.AddOval(new SKRect(6, 178, 144, 198));
-        GlowPath(c, ground, Palette.Outline, 4, 140);
+        GroundShadow(c, 6, 178, 144, 198);
         var col = Hex(0x9a5a32);
         using var body = new SKPath();
         body.MoveTo(22, 28); body.CubicTo(6, 80, 6, 130, 22, 182); body.LineTo(128, 182);
@@ -80,9 +84,7 @@ public static class Props
         c.Translate(60, 0);
         var warm = Hex(0xffd890);
         Glow(c, 214, 112, 108, Palette.Lantern0, 170);
-        using var ground = new SKPath();
-        ground.AddOval(new SKRect(110, 716, 210, 736));
-        GlowPath(c, ground, Palette.Outline, 4, 150);
+        GroundShadow(c, 110, 716, 210, 736);
         using var post = RoundRect(150, 120, 20, 580, 8);
         Cel(c, post, Iron, 0, 5, false, null, null);
         using (var lit = Fill(Light(Iron, 0.3f))) c.DrawRect(154, 124, 5, 570, lit);
@@ -114,9 +116,7 @@ public static class Props
         var bmp = NewBitmap(360, 420);
         using var c = new SKCanvas(bmp);
         c.Translate(60, 0);
-        using var ground = new SKPath();
-        ground.AddOval(new SKRect(40, 398, 150, 416));
-        GlowPath(c, ground, Palette.Outline, 4, 150);
+        GroundShadow(c, 40, 398, 150, 416);
         using var pole = RoundRect(84, 40, 18, 370, 6);
         Cel(c, pole, Hex(0x5a3a2a), 0, 5, false);
         using var beam = RoundRect(84, 40, 120, 16, 6);
@@ -125,7 +125,6 @@ public static class Props
         Cel(c, feet, Hex(0x4a2e22), 3, 5, false);
         using (var str = Stroke(Palette.Outline, 3)) c.DrawLine(178, 56, 178, 90, str);
         PaperLantern.Draw(c, 178, 150, 86, 110, Palette.Lantern2, 5, true, 1.35f);
-        using var paper = RoundRect(164, 126, 28, 46, 4);
         using var mark = Glyphs.Make(new Random(5), 164, 130, 28);
         using (var ink = Stroke(A(Palette.Outline, 200), 4)) c.DrawPath(mark, ink);
         return bmp;
@@ -135,9 +134,7 @@ public static class Props
     {
         var bmp = NewBitmap(240, 320);
         using var c = new SKCanvas(bmp);
-        using var ground = new SKPath();
-        ground.AddOval(new SKRect(20, 296, 220, 316));
-        GlowPath(c, ground, Palette.Outline, 4, 150);
+        GroundShadow(c, 20, 296, 220, 316);
         using (var leg = Stroke(Palette.Outline, 14)) { c.DrawLine(46, 300, 76, 40, leg); c.DrawLine(194, 300, 164, 40, leg); }
         using (var leg2 = Stroke(Hex(0x5a3a2a), 7)) { c.DrawLine(46, 300, 76, 40, leg2); c.DrawLine(194, 300, 164, 40, leg2); }
         using var board = RoundRect(36, 30, 168, 230, 14);

@@ -22,6 +22,7 @@ public static class StreetPainter
         Sky(c, t, rng);
         Skyline(c, t, new Random(t.Seed + 1), 0.55f, 420, 680, Mix(t.FarBuilding, t.Sky[1], 0.45f), 0.12f);
         Skyline(c, t, new Random(t.Seed + 2), 0.9f, 360, 600, t.FarBuilding, 0.2f);
+        Landmarks.Draw(c, t);
         GradientRect(c, new SKRect(0, 420, W, GroundTop), [A(t.Haze, 0), A(t.Haze, 70)]);
         var lights = new List<(float X, float Y, SKColor Color)>();
         ShopRow(c, t, new Random(t.Seed + 3), lights);
@@ -122,6 +123,7 @@ public static class StreetPainter
         while (sum < W - 200) { var w = 260 + rng.Next(150); widths.Add(w); sum += w; }
         var scale = W / sum;
         var x = -(float)rng.Next(120);
+        var shutters = 0;
         foreach (var raw in widths)
         {
             var w = raw * scale;
@@ -129,14 +131,16 @@ public static class StreetPainter
             var seed = rng.Next();
             var x0 = x;
             var facade = t.Facades[rng.Next(t.Facades.Length)];
+            var shutter = shutters < 1 && rng.NextDouble() < 0.3;
+            if (shutter) shutters++;
             var local = new List<(float, float, SKColor)>();
-            Wrap(c, x0, x0 + w, () => { local.Clear(); ShopHouse(c, t, new Random(seed), x0, w, h, facade, local); });
+            Wrap(c, x0, x0 + w, () => { local.Clear(); ShopHouse(c, t, new Random(seed), x0, w, h, facade, shutter, local); });
             foreach (var (lx, ly, lc) in local) lights.Add((((lx % W) + W) % W, ly, lc));
             x += w;
         }
     }
 
-    static void ShopHouse(SKCanvas c, StreetTheme t, Random rng, float x, float w, float h, SKColor facade, List<(float, float, SKColor)> lights)
+    static void ShopHouse(SKCanvas c, StreetTheme t, Random rng, float x, float w, float h, SKColor facade, bool shutter, List<(float, float, SKColor)> lights)
     {
         var top = GroundTop - h;
         const float shopH = 235;
@@ -145,7 +149,7 @@ public static class StreetPainter
         body.AddRect(new SKRect(x, top, x + w, GroundTop));
         Gradient(c, body, Light(facade, 0.08f), Dark(facade, 0.25f));
         using (var side = Fill(A(Dark(facade, 0.45f), 255))) c.DrawRect(x + w - 14, top, 14, GroundTop - top, side);
-        Roof(c, t, rng, x, w, top, facade);
+        Roof(c, rng, x, w, top, facade);
         Windows(c, t, rng, x, w, top, shopTop - 70, facade);
         Outline(c, body, 5);
 
@@ -153,7 +157,7 @@ public static class StreetPainter
         var inset = 22f;
         var glass = new SKRect(x + inset, shopTop + 60, x + w - inset - 14, GroundTop - 10);
         var shopLight = Mix(t.ShopLight, t.Lanterns[rng.Next(t.Lanterns.Length)], (float)(rng.NextDouble() * 0.45));
-        if (rng.NextDouble() < 0.2)
+        if (shutter)
         {
             Shutter(c, glass, facade);
             Awning(c, t, rng, x + 8, w - 22, shopTop + 46);
@@ -193,6 +197,7 @@ public static class StreetPainter
         SignBoard(c, t, rng, x + 30, shopTop - 10, w - 74);
         if (rng.NextDouble() < 0.7) VerticalSign(c, t, rng, x + w - 40 - rng.Next(30), top + 70 + rng.Next(60), lights);
         using (var baseStrip = Fill(Dark(facade, 0.6f))) c.DrawRect(x, GroundTop - 12, w, 12, baseStrip);
+        Frontage.Dress(c, t, rng, x, w, GroundTop + 6, lights);
     }
 
     static void Shutter(SKCanvas c, SKRect r, SKColor facade)
@@ -207,9 +212,8 @@ public static class StreetPainter
         c.DrawRect(r, frame);
     }
 
-    static void Roof(SKCanvas c, StreetTheme t, Random rng, float x, float w, float top, SKColor facade)
+    static void Roof(SKCanvas c, Random rng, float x, float w, float top, SKColor facade)
     {
-        _ = t;
         if (rng.NextDouble() < 0.55)
         {
             // Tiled eave with turned-up ends.
