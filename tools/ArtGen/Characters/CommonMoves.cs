@@ -4,7 +4,7 @@ namespace LanternStreet.ArtGen.Characters;
 /// The clips every fighter shares (idle, walking, hit, the knock-down and getting up), shaped by the
 /// fighter's own stance so a heavy stands wide and a kicker light on its toes.
 /// </summary>
-public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, float bob = 0.012f, bool holdFront = false)
+public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, float bob = 0.012f, bool holdFront = false, bool guard = false)
 {
     public Pose Stance { get; } = stance;
 
@@ -41,9 +41,10 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
                 Torso = s.Torso + (run ? 10 : 3),
                 FootBX = bx, FootBY = by, FootBA = ba,
                 FootFX = fx, FootFY = fy, FootFA = fa,
-                ArmBU = s.ArmBU * 0.3f + swing * (run ? 40 : 22) - (run ? 5 : 0),
-                ArmFU = holdFront ? s.ArmFU - 12 - swing * 10 : s.ArmFU * 0.3f - swing * (run ? 40 : 22) - (run ? 5 : 0),
-                ArmBL = (run ? 80 : 30) + swing * 10, ArmFL = holdFront ? s.ArmFL + 10 : (run ? 80 : 30) - swing * 10,
+                ArmBU = guard ? s.ArmBU - 5 + swing * 8 : s.ArmBU * 0.3f + swing * (run ? 40 : 22) - (run ? 5 : 0),
+                ArmFU = guard ? s.ArmFU - 5 - swing * 8 : holdFront ? s.ArmFU - 12 - swing * 10 : s.ArmFU * 0.3f - swing * (run ? 40 : 22) - (run ? 5 : 0),
+                ArmBL = guard ? s.ArmBL : (run ? 80 : 30) + swing * 10,
+                ArmFL = guard ? s.ArmFL : holdFront ? s.ArmFL + 10 : (run ? 80 : 30) - swing * 10,
                 Flow = run ? 0.8f : 0.45f, Wave = ph * 2,
             }, Ease.Linear));
         }
@@ -111,10 +112,10 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
 
     public Clip GetUp(int frames = 7, float fps = 12)
     {
-        var sit = Flat with
+        var sit = Stance with
         {
-            Rot = 30, RootY = -(build.HipY - 0.11f), RootX = -0.1f, Torso = 10, Head = -10, ArmBU = -50, ArmBL = 20, ArmFU = 20, ArmFL = 30,
-            LegBU = 70, LegBL = 110, LegFU = 85, LegFL = 120, FootBA = 0, FootFA = 0, Face = 2,
+            RootY = 0.1f - build.HipY, RootX = -0.12f, Torso = -28, Head = 12, ArmBU = -55, ArmBL = 10, ArmFU = 25, ArmFL = 40,
+            FootBX = 0.16f, FootFX = 0.24f, FootBA = 0, FootFA = 10, Face = 2, Weapon = Stance.Weapon + 30,
         };
         var crouch = Stance with
         {

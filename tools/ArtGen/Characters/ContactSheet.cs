@@ -57,7 +57,7 @@ public static class ContactSheet
     {
         const float screenPpu = 120f;
         var items = all.Select(a => (a.F, a.Idle, a.Attack, K: screenPpu / a.F.Ppu)).ToList();
-        var width = (int)items.Sum(i => i.Idle.Bitmap.Width * i.K + 30) + 40;
+        var width = (int)items.Sum(i => MathF.Max(i.Idle.Bitmap.Width, i.Attack.Bitmap.Width * 0.8f) * i.K + 30) + 40;
         var tallest = items.Max(i => i.Idle.Bitmap.Height * i.K);
         var rowH = (int)(tallest * 1.25f) + 60;
         var bmp = new SKBitmap(width, rowH * 2 + 60);
@@ -76,12 +76,12 @@ public static class ContactSheet
                 var fr = row == 0 ? idle : attack;
                 var w = fr.Bitmap.Width * k;
                 var hgt = fr.Bitmap.Height * k;
-                var cx = x + idle.Bitmap.Width * k / 2;
+                var cx = x + MathF.Max(idle.Bitmap.Width, attack.Bitmap.Width * 0.8f) * k / 2;
                 var dst = SKRect.Create(cx - fr.PivotX * w, baseY - (1 - fr.PivotY) * hgt, w, hgt);
                 using var img = SKImage.FromBitmap(fr.Bitmap);
                 canvas.DrawImage(img, dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
                 if (row == 0) canvas.DrawText(f.Id, cx - 18, baseY + 24, font, text);
-                x += idle.Bitmap.Width * k + 30;
+                x += MathF.Max(idle.Bitmap.Width, attack.Bitmap.Width * 0.8f) * k + 30;
             }
         }
         return bmp;

@@ -46,6 +46,8 @@ public sealed record Pose
     public float Trail { get; init; }
     /// <summary>Strength of the warm charge glow behind the body (skills), 0 none.</summary>
     public float Aura { get; init; }
+    /// <summary>A shockwave ring on the ground in front of the fighter (stomps and slams), 0 none.</summary>
+    public float Impact { get; init; }
 
     public static Pose Lerp(Pose a, Pose b, float t)
     {
@@ -64,7 +66,7 @@ public sealed record Pose
             FootFX = L(a.FootFX, b.FootFX, t), FootFY = L(a.FootFY, b.FootFY, t),
             FootBA = L(a.FootBA, b.FootBA, t), FootFA = L(a.FootFA, b.FootFA, t),
             Weapon = L(a.Weapon, b.Weapon, t), Flow = L(a.Flow, b.Flow, t), Wave = L(a.Wave, b.Wave, t),
-            Squash = L(a.Squash, b.Squash, t), Aura = L(a.Aura, b.Aura, t), Face = t < 0.5f ? a.Face : b.Face,
+            Squash = L(a.Squash, b.Squash, t), Aura = L(a.Aura, b.Aura, t), Impact = L(a.Impact, b.Impact, t), Face = t < 0.5f ? a.Face : b.Face,
             Trail = t <= 0.001f ? a.Trail : t >= 0.999f ? b.Trail : 0,
         };
     }

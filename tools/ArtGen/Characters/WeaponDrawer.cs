@@ -82,6 +82,7 @@ public static class WeaponDrawer
         {
             var t = i / (float)n;
             var pt = (1 - t) * (1 - t) * fist + 2 * (1 - t) * t * ctrl + t * t * end;
+            pt.Y = MathF.Max(pt.Y, 0.03f);
             var d = 2 * (1 - t) * (ctrl - fist) + 2 * t * (end - ctrl);
             links.Add((pt, MathF.Atan2(d.Y, d.X)));
         }
