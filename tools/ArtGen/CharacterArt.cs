@@ -9,7 +9,8 @@ public static class CharacterArt
     public static void Generate(ArtContext ctx)
     {
         var overview = new List<(Fighter, SheetFrame, SheetFrame)>();
-        foreach (var f in Characters.Roster.Cast.All())
+        var cast = Characters.Roster.Cast.All().ToList();
+        foreach (var f in cast)
         {
             // Frames draw on their own canvases, so they can be drawn at once; the list keeps clip order.
             var jobs = f.Clips.SelectMany(c => Enumerable.Range(0, c.Frames).Select(i => (Clip: c, Index: i))).ToArray();
@@ -29,6 +30,7 @@ public static class CharacterArt
             foreach (var fr in frames.Skip(1)) if (!overview.Any(o => o.Item3 == fr)) fr.Bitmap.Dispose();
         }
         ShadowArt.Write(ctx);
+        File.WriteAllText(Path.Combine(ctx.GalleryDir, "..", "animator-events.md"), EventDoc.Markdown(cast));
         using var all = ContactSheet.Overview(overview);
         ctx.WriteGallery("characters", all);
     }

@@ -20,7 +20,8 @@ public static class FrameRenderer
             var painter = new Painter(canvas, heightPx, footX, groundY, Palette.OutlineWidth * ppu / 225f);
             var pose = clip.Sample(frame, look.Build);
             var skeleton = Skeleton.Solve(pose, look.Build);
-            if (pose.Aura > 0.01f) Aura(painter, skeleton, look, pose.Aura);
+            if (pose.Ik <= 0.5f) skeleton.Lift(MathF.Max(0, 0.01f - WeaponDrawer.Lowest(skeleton, look)));
+            if (pose.Aura > 0.01f) Aura(painter, skeleton, pose.Aura);
             BodyDrawer.Draw(painter, skeleton, pose, look);
             if (pose.Impact > 0.01f) Impact(painter, skeleton, pose.Impact);
             if (pose.Trail > 0.5f && frame > 0) Trail(painter, look, clip, frame, pose.Trail > 1.5f);
@@ -29,17 +30,19 @@ public static class FrameRenderer
     }
 
     /// <summary>Flat rings of light behind a fighter gathering power.</summary>
-    private static void Aura(Painter p, Skeleton s, Look look, float strength)
+    private static void Aura(Painter p, Skeleton s, float strength)
     {
         var c = p.C(Vector2.Lerp(s.Hip, s.Neck, 0.6f));
         var r = p.Px(0.42f * strength);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Color = Palette.Lantern1.WithAlpha(70);
-        p.Canvas.DrawCircle(c, r, paint);
-        paint.Color = Palette.Lantern0.WithAlpha(90);
-        p.Canvas.DrawCircle(c, r * 0.72f, paint);
-        paint.Color = SKColors.White.WithAlpha(110);
-        p.Canvas.DrawCircle(c, r * 0.42f, paint);
+        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(45) };
+        p.Canvas.DrawCircle(c, r, glow);
+        glow.Color = Palette.Lantern0.WithAlpha(55);
+        p.Canvas.DrawCircle(c, r * 0.7f, glow);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, Color = Palette.Lantern0.WithAlpha(200) };
+        p.Canvas.DrawCircle(c, r, ring);
+        ring.Color = SKColors.White.WithAlpha(150);
+        ring.StrokeWidth = p.OutlinePx * 0.7f;
+        p.Canvas.DrawCircle(c, r * 0.82f, ring);
     }
 
     /// <summary>Flat dust and a light ring thrown out along the ground from a stomp.</summary>
