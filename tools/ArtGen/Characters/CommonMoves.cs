@@ -65,9 +65,9 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var recoil = s with
         {
             RootX = s.RootX - 0.035f, RootY = s.RootY - 0.015f, Torso = -16, Head = -18,
-            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f,
+            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f, Flash = 0.55f,
         };
-        var deeper = recoil with { Torso = -20, Head = -12, RootX = s.RootX - 0.045f };
+        var deeper = recoil with { Torso = -20, Head = -12, RootX = s.RootX - 0.045f, Flash = 0 };
         return new Clip("hit", frames, fps, false,
             [new Key(0, recoil, Ease.Out), new Key(1, deeper), new Key(frames - 1, s with { Face = 1 })]);
     }
@@ -78,12 +78,12 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var launch = Fk(Stance) with
         {
             Rot = 18, Torso = -10, Head = -25, ArmBU = -70, ArmBL = 40, ArmFU = -40, ArmFL = 60,
-            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f,
+            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f, Flash = 0.55f,
         };
         var air = launch with
         {
             Rot = 55, RootY = 0.05f, Torso = -5, Head = -20, ArmBU = -150, ArmBL = 30, ArmFU = -120, ArmFL = 40,
-            LegBU = 35, LegBL = 60, LegFU = 55, LegFL = 25, Weapon = Stance.Weapon + 40, Face = 3, Wave = 0.6f,
+            LegBU = 35, LegBL = 60, LegFU = 55, LegFL = 25, Weapon = Stance.Weapon + 40, Face = 3, Wave = 0.6f, Flash = 0,
         };
         var fall = air with { Rot = 72, RootY = 0.03f, ArmBU = -165, ArmFU = -135, LegBU = 25, LegFU = 45, Wave = 1.0f };
         return new Clip("fly", frames, fps, false, [new Key(0, launch, Ease.Out), new Key(2, air), new Key(frames - 1, fall)]);

@@ -23,6 +23,7 @@ public static class FrameRenderer
             if (pose.Ik <= 0.5f) skeleton.Lift(MathF.Max(0, 0.01f - WeaponDrawer.Lowest(skeleton, look)));
             if (pose.Aura > 0.01f) Aura(painter, skeleton, pose.Aura);
             BodyDrawer.Draw(painter, skeleton, pose, look);
+            if (pose.Flash > 0.01f) canvas.DrawColor(SKColors.White.WithAlpha((byte)(255 * Math.Clamp(pose.Flash, 0, 1))), SKBlendMode.SrcATop);
             if (pose.Impact > 0.01f) Impact(painter, skeleton, pose.Impact);
             if (pose.Trail > 0.5f && frame > 0) Trail(painter, look, clip, frame, pose.Trail > 1.5f);
         }
@@ -34,9 +35,9 @@ public static class FrameRenderer
     {
         var c = p.C(Vector2.Lerp(s.Hip, s.Neck, 0.6f));
         var r = p.Px(0.42f * strength);
-        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(45) };
+        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(30) };
         p.Canvas.DrawCircle(c, r, glow);
-        glow.Color = Palette.Lantern0.WithAlpha(55);
+        glow.Color = Palette.Lantern1.WithAlpha(40);
         p.Canvas.DrawCircle(c, r * 0.7f, glow);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, Color = Palette.Lantern0.WithAlpha(200) };
         p.Canvas.DrawCircle(c, r, ring);

@@ -99,7 +99,9 @@ public static class Hero
         var keys = new List<Key> { new(0, crouch, Ease.In) };
         for (var i = 1; i <= 6; i++)
             keys.Add(new Key(i + 1, tuck with { Rot = -60 * i, RootY = 0.3f + 0.22f * MathF.Sin(MathF.PI * i / 6f), Wave = i * 0.3f }, Ease.Linear));
-        keys.Add(new Key(9, crouch with { RootX = 0.05f, Trail = 0 }, Ease.Out));
+        // Land still turned a full circle, then drop the turn on a held frame so the blend back to the stance cannot spin.
+        keys.Add(new Key(9, crouch with { RootX = 0.05f, Trail = 0, Rot = -360 }, Ease.Hold));
+        keys.Add(new Key(10, crouch with { RootX = 0.05f }));
         keys.Add(new Key(11, S));
         return new Clip("skill2", 12, 16, false, keys)
             .On(0, "ResetAtk").On(0, "StopMove").On(1, "ForwardMove", 2.0f).On(8, "StopMove").On(11, "ResetSkill");
