@@ -147,7 +147,7 @@ public static class BodyDrawer
         var pos = root;
         for (var i = 1; i <= 5; i++)
         {
-            var wobble = MathF.Sin(pose.Wave * MathF.PI * 2 + i * 1.3f) * (0.1f + 0.16f * pose.Flow) * i / 5f;
+            var wobble = MathF.Sin(pose.Wave * MathF.PI * 2 + i * 1.3f) * (0.12f + 0.32f * pose.Flow) * i / 5f + 0.06f * pose.Flow * i / 5f;
             pos += Painter.Dir(dir + wobble) * seg;
             pos.Y = MathF.Max(pos.Y, 0.02f);
             pts.Add(pos);

@@ -93,14 +93,14 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
     public Pose Flat => Fk(Stance) with
     {
         Rot = 90, RootY = -(build.HipY - 0.075f), RootX = -0.12f, Torso = 0, Head = 8, ArmBU = -160, ArmBL = 10,
-        ArmFU = -140, ArmFL = 25, LegBU = 6, LegBL = 8, LegFU = 18, LegFL = 22, FootBA = -90, FootFA = -80,
-        Face = 3, Flow = 0.1f, Wave = 0, Weapon = Stance.Weapon + 60, Trail = 0,
+        ArmFU = 12, ArmFL = 6, LegBU = 6, LegBL = 8, LegFU = 18, LegFL = 22, FootBA = -90, FootFA = -80,
+        Face = 3, Flow = 0.1f, Wave = 0, Weapon = 4, Trail = 0,
     };
 
     public Clip Bounce(int frames = 4, float fps = 12)
     {
-        var impact = Flat with { Rot = 84, Squash = 0.88f, Head = 20, ArmBU = -120, ArmFU = -100, LegBU = 30, LegBL = 40, LegFU = 50, LegFL = 60 };
-        var up = Flat with { Rot = 78, RootY = Flat.RootY + 0.05f, Head = -10, ArmBU = -170, ArmFU = -150, LegBU = 50, LegBL = 50, LegFU = 70, LegFL = 80, Flow = 0.7f, Wave = 0.5f };
+        var impact = Flat with { Rot = 84, Squash = 0.88f, Head = 20, ArmBU = -120, ArmFU = 30, ArmFL = 30, LegBU = 30, LegBL = 40, LegFU = 50, LegFL = 60 };
+        var up = Flat with { Rot = 78, RootY = Flat.RootY + 0.05f, Head = -10, ArmBU = -170, ArmFU = 45, ArmFL = 40, Weapon = -10, LegBU = 50, LegBL = 50, LegFU = 70, LegFL = 80, Flow = 0.7f, Wave = 0.5f };
         return new Clip("bounce", frames, fps, false, [new Key(0, impact, Ease.Out), new Key(2, up), new Key(frames - 1, up with { Rot = 86, RootY = Flat.RootY + 0.02f })]);
     }
 
