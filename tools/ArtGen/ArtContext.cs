@@ -28,9 +28,9 @@ public sealed class ArtContext(string assetsDir, string galleryDir)
     }
 
     /// <summary>Packs named frames into one atlas "path.png" with "path.sheet.json".</summary>
-    public void WriteSheet(string path, IReadOnlyList<SheetFrame> frames, float ppu = 225f)
+    public void WriteSheet(string path, IReadOnlyList<SheetFrame> frames, float ppu = 225f, int maxWidth = SheetPacker.MaxWidth)
     {
-        var layout = SheetPacker.Pack(frames.Select(f => (f.Bitmap.Width, f.Bitmap.Height)).ToList(), out var width, out var height);
+        var layout = SheetPacker.Pack(frames.Select(f => (f.Bitmap.Width, f.Bitmap.Height)).ToList(), out var width, out var height, maxWidth);
         using var atlas = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(atlas))
         {

@@ -6,13 +6,13 @@ public static class SheetPacker
     public const int Padding = 2;
     public const int MaxWidth = 4096;
 
-    public static List<(int X, int Y)> Pack(IReadOnlyList<(int W, int H)> sizes, out int width, out int height)
+    public static List<(int X, int Y)> Pack(IReadOnlyList<(int W, int H)> sizes, out int width, out int height, int maxWidth = MaxWidth)
     {
         var result = new List<(int X, int Y)>(sizes.Count);
         int x = Padding, y = Padding, shelf = 0, widest = 0;
         foreach (var (w, h) in sizes)
         {
-            if (x + w + Padding > MaxWidth && x > Padding)
+            if (x + w + Padding > maxWidth && x > Padding)
             {
                 x = Padding;
                 y += shelf + Padding;

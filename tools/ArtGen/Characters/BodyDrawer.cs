@@ -80,12 +80,15 @@ public static class BodyDrawer
             b.Pelvis * 1.02f, -0.02f, b.Pelvis * 0.6f, -0.065f, -b.Pelvis * 0.7f, -0.065f), 0.03f);
         var top = look.Outfit == Outfit.Tank ? look.Inner : look.Top;
         p.Part(p.Poly(Painter.Local(o, a, -b.Pelvis - 0.004f, 0.02f, b.Pelvis + 0.006f, 0.02f, b.Pelvis * 1.02f, -0.035f, b.Pelvis * 0.6f, -0.075f, -b.Pelvis * 0.7f, -0.075f), 0.025f), look.Pants);
-        p.Part(Painter.Union(p.Circle(Painter.Local(o, a, 0, sp + 0.005f), b.Chest * 0.42f), body), top, true);
+        var torso = Painter.Union(p.Circle(Painter.Local(o, a, 0, sp + 0.005f), b.Chest * 0.42f), body);
         if (b.Belly > 0)
         {
-            var bellyC = Painter.Local(o, a, b.Waist + b.Belly * 0.35f, sp * 0.3f);
-            p.Part(p.Ellipse(bellyC, b.Belly * 0.95f + 0.03f, b.Belly * 1.1f + 0.04f, a), look.Outfit is Outfit.Suit or Outfit.Jacket or Outfit.Coat ? look.Inner : top, true);
+            var bellyC = Painter.Local(o, a, b.Waist + b.Belly * 0.2f, sp * 0.32f);
+            torso = Painter.Union(torso, p.Ellipse(bellyC, b.Belly + 0.035f, b.Belly * 1.2f + 0.05f, a));
         }
+        if (look.Outfit == Outfit.Hoodie)
+            p.Part(p.Blob(Painter.Local(s.Neck, a, -b.Chest * 1.05f, -0.05f, -b.Chest * 1.2f, 0.03f, -b.Chest * 0.7f, 0.06f, -b.Chest * 0.1f, 0.02f, -b.Chest * 0.3f, -0.06f)), look.Top, true);
+        p.Part(torso, top, true);
         var beltA = Painter.Local(o, a, -b.Pelvis - 0.002f, 0.012f);
         var beltB = Painter.Local(o, a, b.Pelvis + 0.01f, 0.012f);
         var beltTone = look.Outfit == Outfit.Gi ? look.Accent : Tone.Of(0x1b1622);
@@ -144,7 +147,7 @@ public static class BodyDrawer
         var pos = root;
         for (var i = 1; i <= 5; i++)
         {
-            var wobble = MathF.Sin(pose.Wave * MathF.PI * 2 + i * 1.3f) * (0.1f + 0.16f * pose.Flow) * i / 5f;
+            var wobble = MathF.Sin(pose.Wave * MathF.PI * 2 + i * 1.3f) * (0.12f + 0.32f * pose.Flow) * i / 5f + 0.06f * pose.Flow * i / 5f;
             pos += Painter.Dir(dir + wobble) * seg;
             pos.Y = MathF.Max(pos.Y, 0.02f);
             pts.Add(pos);

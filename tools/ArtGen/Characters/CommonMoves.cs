@@ -4,7 +4,7 @@ namespace LanternStreet.ArtGen.Characters;
 /// The clips every fighter shares (idle, walking, hit, the knock-down and getting up), shaped by the
 /// fighter's own stance so a heavy stands wide and a kicker light on its toes.
 /// </summary>
-public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, float bob = 0.012f, bool holdFront = false)
+public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, float bob = 0.012f, bool holdFront = false, bool guard = false)
 {
     public Pose Stance { get; } = stance;
 
@@ -41,9 +41,10 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
                 Torso = s.Torso + (run ? 10 : 3),
                 FootBX = bx, FootBY = by, FootBA = ba,
                 FootFX = fx, FootFY = fy, FootFA = fa,
-                ArmBU = s.ArmBU * 0.3f + swing * (run ? 40 : 22) - (run ? 5 : 0),
-                ArmFU = holdFront ? s.ArmFU - 12 - swing * 10 : s.ArmFU * 0.3f - swing * (run ? 40 : 22) - (run ? 5 : 0),
-                ArmBL = (run ? 80 : 30) + swing * 10, ArmFL = holdFront ? s.ArmFL + 10 : (run ? 80 : 30) - swing * 10,
+                ArmBU = guard ? s.ArmBU - 5 + swing * 8 : s.ArmBU * 0.3f + swing * (run ? 40 : 22) - (run ? 5 : 0),
+                ArmFU = guard ? s.ArmFU - 5 - swing * 8 : holdFront ? s.ArmFU - 12 - swing * 10 : s.ArmFU * 0.3f - swing * (run ? 40 : 22) - (run ? 5 : 0),
+                ArmBL = guard ? s.ArmBL : (run ? 80 : 30) + swing * 10,
+                ArmFL = guard ? s.ArmFL : holdFront ? s.ArmFL + 10 : (run ? 80 : 30) - swing * 10,
                 Flow = run ? 0.8f : 0.45f, Wave = ph * 2,
             }, Ease.Linear));
         }
@@ -64,9 +65,9 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var recoil = s with
         {
             RootX = s.RootX - 0.035f, RootY = s.RootY - 0.015f, Torso = -16, Head = -18,
-            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f,
+            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f, Flash = 0.55f,
         };
-        var deeper = recoil with { Torso = -20, Head = -12, RootX = s.RootX - 0.045f };
+        var deeper = recoil with { Torso = -20, Head = -12, RootX = s.RootX - 0.045f, Flash = 0 };
         return new Clip("hit", frames, fps, false,
             [new Key(0, recoil, Ease.Out), new Key(1, deeper), new Key(frames - 1, s with { Face = 1 })]);
     }
@@ -77,12 +78,12 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var launch = Fk(Stance) with
         {
             Rot = 18, Torso = -10, Head = -25, ArmBU = -70, ArmBL = 40, ArmFU = -40, ArmFL = 60,
-            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f,
+            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f, Flash = 0.55f,
         };
         var air = launch with
         {
             Rot = 55, RootY = 0.05f, Torso = -5, Head = -20, ArmBU = -150, ArmBL = 30, ArmFU = -120, ArmFL = 40,
-            LegBU = 35, LegBL = 60, LegFU = 55, LegFL = 25, Weapon = Stance.Weapon + 40, Face = 3, Wave = 0.6f,
+            LegBU = 35, LegBL = 60, LegFU = 55, LegFL = 25, Weapon = Stance.Weapon + 40, Face = 3, Wave = 0.6f, Flash = 0,
         };
         var fall = air with { Rot = 72, RootY = 0.03f, ArmBU = -165, ArmFU = -135, LegBU = 25, LegFU = 45, Wave = 1.0f };
         return new Clip("fly", frames, fps, false, [new Key(0, launch, Ease.Out), new Key(2, air), new Key(frames - 1, fall)]);
@@ -92,14 +93,14 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
     public Pose Flat => Fk(Stance) with
     {
         Rot = 90, RootY = -(build.HipY - 0.075f), RootX = -0.12f, Torso = 0, Head = 8, ArmBU = -160, ArmBL = 10,
-        ArmFU = -140, ArmFL = 25, LegBU = 6, LegBL = 8, LegFU = 18, LegFL = 22, FootBA = -90, FootFA = -80,
-        Face = 3, Flow = 0.1f, Wave = 0, Weapon = Stance.Weapon + 60, Trail = 0,
+        ArmFU = 12, ArmFL = 6, LegBU = 6, LegBL = 8, LegFU = 18, LegFL = 22, FootBA = -90, FootFA = -80,
+        Face = 3, Flow = 0.1f, Wave = 0, Weapon = 4, Trail = 0,
     };
 
     public Clip Bounce(int frames = 4, float fps = 12)
     {
-        var impact = Flat with { Rot = 84, Squash = 0.88f, Head = 20, ArmBU = -120, ArmFU = -100, LegBU = 30, LegBL = 40, LegFU = 50, LegFL = 60 };
-        var up = Flat with { Rot = 78, RootY = Flat.RootY + 0.05f, Head = -10, ArmBU = -170, ArmFU = -150, LegBU = 50, LegBL = 50, LegFU = 70, LegFL = 80, Flow = 0.7f, Wave = 0.5f };
+        var impact = Flat with { Rot = 84, Squash = 0.88f, Head = 20, ArmBU = -120, ArmFU = 30, ArmFL = 30, LegBU = 30, LegBL = 40, LegFU = 50, LegFL = 60 };
+        var up = Flat with { Rot = 78, RootY = Flat.RootY + 0.05f, Head = -10, ArmBU = -170, ArmFU = 45, ArmFL = 40, Weapon = -10, LegBU = 50, LegBL = 50, LegFU = 70, LegFL = 80, Flow = 0.7f, Wave = 0.5f };
         return new Clip("bounce", frames, fps, false, [new Key(0, impact, Ease.Out), new Key(2, up), new Key(frames - 1, up with { Rot = 86, RootY = Flat.RootY + 0.02f })]);
     }
 
@@ -111,10 +112,10 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
 
     public Clip GetUp(int frames = 7, float fps = 12)
     {
-        var sit = Flat with
+        var sit = Stance with
         {
-            Rot = 30, RootY = -(build.HipY - 0.11f), RootX = -0.1f, Torso = 10, Head = -10, ArmBU = -50, ArmBL = 20, ArmFU = 20, ArmFL = 30,
-            LegBU = 70, LegBL = 110, LegFU = 85, LegFL = 120, FootBA = 0, FootFA = 0, Face = 2,
+            RootY = 0.1f - build.HipY, RootX = -0.12f, Torso = -28, Head = 12, ArmBU = -55, ArmBL = 10, ArmFU = 25, ArmFL = 40,
+            FootBX = 0.16f, FootFX = 0.24f, FootBA = 0, FootFA = 10, Face = 2, Weapon = Stance.Weapon + 30,
         };
         var crouch = Stance with
         {

@@ -56,8 +56,10 @@ public static class ContactSheet
     public static SKBitmap Overview(IReadOnlyList<(Fighter F, SheetFrame Idle, SheetFrame Attack)> all)
     {
         const float screenPpu = 120f;
-        var items = all.Select(a => (a.F, a.Idle, a.Attack, K: screenPpu / a.F.Ppu)).ToList();
-        var width = (int)items.Sum(i => i.Idle.Bitmap.Width * i.K + 30) + 40;
+        var items = all.Select(a => (a.F, a.Idle, a.Attack, K: screenPpu / a.F.Ppu,
+            Left: MathF.Max(a.Idle.PivotX * a.Idle.Bitmap.Width, a.Attack.PivotX * a.Attack.Bitmap.Width) * screenPpu / a.F.Ppu,
+            Right: MathF.Max((1 - a.Idle.PivotX) * a.Idle.Bitmap.Width, (1 - a.Attack.PivotX) * a.Attack.Bitmap.Width) * screenPpu / a.F.Ppu)).ToList();
+        var width = (int)items.Sum(i => i.Left + i.Right + 20) + 40;
         var tallest = items.Max(i => i.Idle.Bitmap.Height * i.K);
         var rowH = (int)(tallest * 1.25f) + 60;
         var bmp = new SKBitmap(width, rowH * 2 + 60);
@@ -69,19 +71,19 @@ public static class ContactSheet
         using var paint = new SKPaint { IsAntialias = true };
         for (var row = 0; row < 2; row++)
         {
-            var x = 30f;
+            var x = 20f;
             var baseY = 40 + row * rowH + tallest * 1.2f;
-            foreach (var (f, idle, attack, k) in items)
+            foreach (var (f, idle, attack, k, left, right) in items)
             {
                 var fr = row == 0 ? idle : attack;
                 var w = fr.Bitmap.Width * k;
                 var hgt = fr.Bitmap.Height * k;
-                var cx = x + idle.Bitmap.Width * k / 2;
+                var cx = x + left;
                 var dst = SKRect.Create(cx - fr.PivotX * w, baseY - (1 - fr.PivotY) * hgt, w, hgt);
                 using var img = SKImage.FromBitmap(fr.Bitmap);
                 canvas.DrawImage(img, dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
                 if (row == 0) canvas.DrawText(f.Id, cx - 18, baseY + 24, font, text);
-                x += idle.Bitmap.Width * k + 30;
+                x += left + right + 20;
             }
         }
         return bmp;

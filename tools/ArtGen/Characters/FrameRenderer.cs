@@ -20,25 +20,52 @@ public static class FrameRenderer
             var painter = new Painter(canvas, heightPx, footX, groundY, Palette.OutlineWidth * ppu / 225f);
             var pose = clip.Sample(frame, look.Build);
             var skeleton = Skeleton.Solve(pose, look.Build);
-            if (pose.Aura > 0.01f) Aura(painter, skeleton, look, pose.Aura);
+            if (pose.Ik <= 0.5f) skeleton.Lift(MathF.Max(0, 0.01f - WeaponDrawer.Lowest(skeleton, look)));
+            if (pose.Aura > 0.01f) Aura(painter, skeleton, pose.Aura);
             BodyDrawer.Draw(painter, skeleton, pose, look);
+            if (pose.Flash > 0.01f) canvas.DrawColor(SKColors.White.WithAlpha((byte)(255 * Math.Clamp(pose.Flash, 0, 1))), SKBlendMode.SrcATop);
+            if (pose.Impact > 0.01f) Impact(painter, skeleton, pose.Impact);
             if (pose.Trail > 0.5f && frame > 0) Trail(painter, look, clip, frame, pose.Trail > 1.5f);
         }
         return Crop(full, $"{clip.Name}_{frame}", footX, groundY);
     }
 
     /// <summary>Flat rings of light behind a fighter gathering power.</summary>
-    private static void Aura(Painter p, Skeleton s, Look look, float strength)
+    private static void Aura(Painter p, Skeleton s, float strength)
     {
         var c = p.C(Vector2.Lerp(s.Hip, s.Neck, 0.6f));
         var r = p.Px(0.42f * strength);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Color = Palette.Lantern1.WithAlpha(70);
-        p.Canvas.DrawCircle(c, r, paint);
-        paint.Color = Palette.Lantern0.WithAlpha(90);
-        p.Canvas.DrawCircle(c, r * 0.72f, paint);
-        paint.Color = SKColors.White.WithAlpha(110);
-        p.Canvas.DrawCircle(c, r * 0.42f, paint);
+        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(30) };
+        p.Canvas.DrawCircle(c, r, glow);
+        glow.Color = Palette.Lantern1.WithAlpha(40);
+        p.Canvas.DrawCircle(c, r * 0.7f, glow);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, Color = Palette.Lantern0.WithAlpha(200) };
+        p.Canvas.DrawCircle(c, r, ring);
+        ring.Color = SKColors.White.WithAlpha(150);
+        ring.StrokeWidth = p.OutlinePx * 0.7f;
+        p.Canvas.DrawCircle(c, r * 0.82f, ring);
+    }
+
+    /// <summary>Flat dust and a light ring thrown out along the ground from a stomp.</summary>
+    private static void Impact(Painter p, Skeleton s, float k)
+    {
+        var c = p.C(new Vector2(s.AnkleF.X + 0.05f, 0.01f));
+        var rx = p.Px(0.15f + 0.4f * k);
+        var ry = rx * 0.2f;
+        var fade = Math.Clamp(1.25f - k * 0.75f, 0, 1);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(0.022f) * (1.3f - k * 0.6f), Color = Palette.Lantern0.WithAlpha((byte)(220 * fade)) };
+        p.Canvas.DrawOval(c, new SKSize(rx, ry), ring);
+        using var dust = new SKPaint { IsAntialias = true, Color = new SKColor(0xe8, 0xd8, 0xc0, (byte)(210 * fade)) };
+        using var shade = new SKPaint { IsAntialias = true, Color = new SKColor(0x9a, 0x8a, 0xa8, (byte)(210 * fade)) };
+        foreach (var side in new[] { -1f, 1f })
+            for (var i = 0; i < 3; i++)
+            {
+                var x = c.X + side * rx * (0.55f + 0.25f * i);
+                var r = p.Px(0.05f - 0.012f * i) * (0.5f + k * 0.8f);
+                var y = c.Y - r * (0.5f + 0.15f * i);
+                p.Canvas.DrawCircle(x, y, r, shade);
+                p.Canvas.DrawCircle(x - r * 0.15f * side, y - r * 0.2f, r * 0.8f, dust);
+            }
     }
 
     /// <summary>A smear along the path the weapon (or the kicking foot) took since the previous frame.</summary>

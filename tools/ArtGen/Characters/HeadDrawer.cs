@@ -30,7 +30,7 @@ public static class HeadDrawer
         if (look.Beard)
             p.Part(p.Poly(Pts(-0.15f, -0.3f, 0.3f, -0.42f, 0.98f, -0.5f, 0.92f, -0.8f, 0.72f, -1.12f, 0.1f, -1.05f, -0.35f, -0.65f), r * 0.2f), look.Hair);
         if (look.Mask)
-            p.Part(p.Poly(Pts(-0.5f, -0.2f, 1.12f, -0.15f, 1.0f, -0.7f, 0.75f, -1.0f, 0.05f, -0.98f, -0.5f, -0.65f), r * 0.15f), look.Accent, true);
+            p.Part(p.Poly(Pts(-0.5f, -0.2f, 1.12f, -0.15f, 1.0f, -0.7f, 0.75f, -1.0f, 0.05f, -0.98f, -0.5f, -0.65f), r * 0.15f), look.MaskTone, true);
         Hair(p, look, Pts);
         Hat(p, look, Pts);
 

@@ -28,6 +28,7 @@ public sealed record Look
     public bool Beard { get; init; }
     public bool Shades { get; init; }
     public bool Mask { get; init; }
+    public Tone MaskTone { get; init; } = Tone.Of(0x2a2233);
     /// <summary>Fists drawn larger, for gauntlets and brawlers.</summary>
     public float FistScale { get; init; } = 1;
     /// <summary>Colour of swing trails.</summary>

@@ -46,6 +46,11 @@ public sealed record Pose
     public float Trail { get; init; }
     /// <summary>Strength of the warm charge glow behind the body (skills), 0 none.</summary>
     public float Aura { get; init; }
+    /// <summary>A shockwave ring on the ground in front of the fighter (stomps and slams), 0 none; toward a
+    /// smaller key it keeps spreading and fades instead of shrinking back.</summary>
+    public float Impact { get; init; }
+    /// <summary>White flash over the whole figure on the frame a blow lands on it, 0 none.</summary>
+    public float Flash { get; init; }
 
     public static Pose Lerp(Pose a, Pose b, float t)
     {
@@ -64,7 +69,7 @@ public sealed record Pose
             FootFX = L(a.FootFX, b.FootFX, t), FootFY = L(a.FootFY, b.FootFY, t),
             FootBA = L(a.FootBA, b.FootBA, t), FootFA = L(a.FootFA, b.FootFA, t),
             Weapon = L(a.Weapon, b.Weapon, t), Flow = L(a.Flow, b.Flow, t), Wave = L(a.Wave, b.Wave, t),
-            Squash = L(a.Squash, b.Squash, t), Aura = L(a.Aura, b.Aura, t), Face = t < 0.5f ? a.Face : b.Face,
+            Squash = L(a.Squash, b.Squash, t), Aura = L(a.Aura, b.Aura, t), Impact = b.Impact >= a.Impact || t >= 0.999f ? L(a.Impact, b.Impact, t) : a.Impact + t, Flash = t <= 0.001f ? a.Flash : t >= 0.999f ? b.Flash : 0, Face = t < 0.5f ? a.Face : b.Face,
             Trail = t <= 0.001f ? a.Trail : t >= 0.999f ? b.Trail : 0,
         };
     }

@@ -111,8 +111,14 @@ public sealed class Skeleton
         foreach (var v in new[] { ElbowB, WristB, ElbowF, WristF }) low = MathF.Min(low, v.Y - b.HandR);
         foreach (var v in new[] { KneeB, KneeF }) low = MathF.Min(low, v.Y - b.LegR);
         foreach (var v in new[] { AnkleB, AnkleF }) low = MathF.Min(low, v.Y - b.Ankle);
-        if (low >= 0.004f) return;
-        var up = new Vector2(0, 0.004f - low);
+        Lift(0.004f - low);
+    }
+
+    /// <summary>Raises the whole body; a no-op for zero or less.</summary>
+    public void Lift(float dy)
+    {
+        if (dy <= 0) return;
+        var up = new Vector2(0, dy);
         Hip += up; Neck += up; HeadC += up; ShoulderB += up; ElbowB += up; WristB += up;
         ShoulderF += up; ElbowF += up; WristF += up; KneeB += up; AnkleB += up; KneeF += up; AnkleF += up;
     }

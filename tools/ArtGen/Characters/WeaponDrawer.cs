@@ -19,6 +19,17 @@ public static class WeaponDrawer
         _ => Painter.Local(Fist(s, look), s.WeaponAngle, 0.46f, 0),
     };
 
+    /// <summary>The lowest point of the weapon, so a fallen body can keep it off the floor.</summary>
+    public static float Lowest(Skeleton s, Look look)
+    {
+        if (look.Weapon is Weapon.None or Weapon.Chain) return float.MaxValue;
+        var fist = Fist(s, look);
+        var low = MathF.Min(fist.Y, Tip(s, look).Y);
+        if (look.Weapon is Weapon.Staff or Weapon.LanternStaff) low = MathF.Min(low, Painter.Local(fist, s.WeaponAngle, -0.45f, 0).Y);
+        if (look.Weapon == Weapon.LanternStaff) low = MathF.Min(low, Tip(s, look).Y - 0.15f);
+        return low;
+    }
+
     public static void Draw(Painter p, Skeleton s, Pose pose, Look look)
     {
         var o = Fist(s, look);
@@ -49,7 +60,7 @@ public static class WeaponDrawer
                 p.Part(p.Capsule(L(-0.45f, 0), 0.013f, L(0.5f, 0), 0.013f), wood, true);
                 p.Part(p.Capsule(L(0.46f, 0), 0.016f, L(0.5f, 0), 0.016f), metal);
                 p.Part(p.Capsule(L(-0.45f, 0), 0.016f, L(-0.41f, 0), 0.016f), metal);
-                if (look.Weapon == Weapon.LanternStaff) Lantern(p, L(0.53f, 0) + new Vector2(0, -0.06f));
+                if (look.Weapon == Weapon.LanternStaff) Lantern(p, L(0.52f, 0) + new Vector2(0, -0.1f));
                 break;
             case Weapon.Chain:
                 Chain(p, o, a, pose.Flow);
@@ -59,14 +70,17 @@ public static class WeaponDrawer
 
     private static void Lantern(Painter p, Vector2 c)
     {
-        p.Part(p.Ellipse(c, 0.05f, 0.065f, 0), Tone.Of(Palette.Lantern1, 0.3f, 0.5f), true);
-        p.Part(p.Poly([c + new Vector2(-0.03f, 0.06f), c + new Vector2(0.03f, 0.06f), c + new Vector2(0.03f, 0.08f), c + new Vector2(-0.03f, 0.08f)], 0.004f), Tone.Of(0x2a1f2e));
-        p.Part(p.Poly([c + new Vector2(-0.03f, -0.06f), c + new Vector2(0.03f, -0.06f), c + new Vector2(0.03f, -0.08f), c + new Vector2(-0.03f, -0.08f)], 0.004f), Tone.Of(0x2a1f2e));
+        using (var halo = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(60) })
+            p.Canvas.DrawCircle(p.C(c), p.Px(0.12f), halo);
+        p.Part(p.Capsule(c + new Vector2(0, 0.1f), 0.004f, c + new Vector2(0, 0.06f), 0.004f), Tone.Of(0x2a1f2e));
+        p.Part(p.Ellipse(c, 0.065f, 0.085f, 0), Tone.Of(Palette.Lantern1, 0.3f, 0.5f), true);
+        p.Part(p.Poly([c + new Vector2(-0.04f, 0.07f), c + new Vector2(0.04f, 0.07f), c + new Vector2(0.04f, 0.095f), c + new Vector2(-0.04f, 0.095f)], 0.005f), Tone.Of(0x2a1f2e));
+        p.Part(p.Poly([c + new Vector2(-0.04f, -0.07f), c + new Vector2(0.04f, -0.07f), c + new Vector2(0.04f, -0.095f), c + new Vector2(-0.04f, -0.095f)], 0.005f), Tone.Of(0x2a1f2e));
         p.Detail(q =>
         {
-            q.Line(0.004f, Palette.Lantern2, c + new Vector2(-0.025f, 0.055f), c + new Vector2(-0.032f, 0), c + new Vector2(-0.025f, -0.055f));
-            q.Line(0.004f, Palette.Lantern2, c + new Vector2(0.025f, 0.055f), c + new Vector2(0.032f, 0), c + new Vector2(0.025f, -0.055f));
-            q.Fill(q.Ellipse(c + new Vector2(0.005f, 0.01f), 0.018f, 0.03f, 0), Palette.Lantern0);
+            q.Line(0.005f, Palette.Lantern2, c + new Vector2(-0.032f, 0.07f), c + new Vector2(-0.042f, 0), c + new Vector2(-0.032f, -0.07f));
+            q.Line(0.005f, Palette.Lantern2, c + new Vector2(0.032f, 0.07f), c + new Vector2(0.042f, 0), c + new Vector2(0.032f, -0.07f));
+            q.Fill(q.Ellipse(c + new Vector2(0.008f, 0.012f), 0.022f, 0.04f, 0), Palette.Lantern0);
         });
     }
 
@@ -82,6 +96,7 @@ public static class WeaponDrawer
         {
             var t = i / (float)n;
             var pt = (1 - t) * (1 - t) * fist + 2 * (1 - t) * t * ctrl + t * t * end;
+            pt.Y = MathF.Max(pt.Y, 0.03f);
             var d = 2 * (1 - t) * (ctrl - fist) + 2 * t * (end - ctrl);
             links.Add((pt, MathF.Atan2(d.Y, d.X)));
         }

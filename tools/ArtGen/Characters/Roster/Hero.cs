@@ -43,11 +43,12 @@ public static class Hero
         var wind = S with { RootX = -0.02f, Torso = -2, ArmFU = -35, ArmFL = 100, Weapon = 70, ArmBU = -10, ArmBL = 40, Flow = 0.3f };
         var cut = S with { RootX = 0.06f, Torso = 18, FootFX = 0.19f, FootBX = -0.09f, ArmFU = 88, ArmFL = 8, Weapon = -8, ArmBU = -40, ArmBL = 30, Trail = 1, Flow = 0.7f, Wave = 0.4f };
         var follow = cut with { ArmFU = 62, ArmFL = -12, Weapon = -55, Torso = 21, Trail = 1, Wave = 0.7f };
-        return new Clip("atk1", 7, 16, false, [
+        // The combo window stays open from just after the hit to the last frame, a quarter of a second.
+        return new Clip("atk1", 8, 16, false, [
             new Key(0, wind, Ease.Out), new Key(1, wind with { ArmFU = -15, Weapon = 60 }, Ease.In), new Key(2, cut, Ease.Out),
-            new Key(3, follow), new Key(6, S)])
+            new Key(3, follow), new Key(4, follow with { Trail = 0, ArmFU = 58, Weapon = -60 }), new Key(7, S)])
             .On(1, "Attack1_0").On(1, "ForwardMove", 1.5f).On(2, "MakeAttack", 0).On(2, "SpawnEffect", 0)
-            .On(3, "StopMove").On(4, "CanNextAtk").On(6, "ResetAtk");
+            .On(3, "StopMove").On(3, "CanNextAtk").On(7, "ResetAtk");
     }
 
     /// <summary>A rising backhand from low behind.</summary>
@@ -56,10 +57,10 @@ public static class Hero
         var low = S with { RootY = -0.06f, Torso = 22, FootFX = 0.15f, ArmFU = 35, ArmFL = 15, Weapon = -120, ArmBU = 10, ArmBL = 60 };
         var rise = S with { RootY = 0.0f, RootX = 0.05f, Torso = -6, FootFX = 0.17f, ArmFU = 150, ArmFL = 12, Weapon = 25, ArmBU = -50, ArmBL = 20, Trail = 1, Flow = 0.75f, Wave = 0.3f };
         var over = rise with { ArmFU = 172, ArmFL = 25, Weapon = 55, Torso = -9, Trail = 1, Wave = 0.6f };
-        return new Clip("atk2", 7, 16, false, [
-            new Key(0, low, Ease.In), new Key(2, rise, Ease.Out), new Key(3, over), new Key(6, S)])
+        return new Clip("atk2", 8, 16, false, [
+            new Key(0, low, Ease.In), new Key(2, rise, Ease.Out), new Key(3, over), new Key(4, over with { Trail = 0, ArmFU = 176, Weapon = 62 }), new Key(7, S)])
             .On(0, "ResetAtk").On(1, "Attack2_0").On(1, "ForwardMove", 1.5f).On(2, "MakeAttack", 0).On(2, "SpawnEffect", 0)
-            .On(3, "StopMove").On(4, "CanNextAtk").On(6, "ResetAtk");
+            .On(3, "StopMove").On(3, "CanNextAtk").On(7, "ResetAtk");
     }
 
     /// <summary>The finisher: a leap and an overhead slam that knocks down.</summary>
@@ -99,7 +100,9 @@ public static class Hero
         var keys = new List<Key> { new(0, crouch, Ease.In) };
         for (var i = 1; i <= 6; i++)
             keys.Add(new Key(i + 1, tuck with { Rot = -60 * i, RootY = 0.3f + 0.22f * MathF.Sin(MathF.PI * i / 6f), Wave = i * 0.3f }, Ease.Linear));
-        keys.Add(new Key(9, crouch with { RootX = 0.05f, Trail = 0 }, Ease.Out));
+        // Land still turned a full circle, then drop the turn on a held frame so the blend back to the stance cannot spin.
+        keys.Add(new Key(9, crouch with { RootX = 0.05f, Trail = 0, Rot = -360 }, Ease.Hold));
+        keys.Add(new Key(10, crouch with { RootX = 0.05f }));
         keys.Add(new Key(11, S));
         return new Clip("skill2", 12, 16, false, keys)
             .On(0, "ResetAtk").On(0, "StopMove").On(1, "ForwardMove", 2.0f).On(8, "StopMove").On(11, "ResetSkill");
