@@ -65,7 +65,7 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var recoil = s with
         {
             RootX = s.RootX - 0.035f, RootY = s.RootY - 0.015f, Torso = -16, Head = -18,
-            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f, Flash = 0.55f,
+            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f, Flash = 0.45f,
         };
         var deeper = recoil with { Torso = -20, Head = -12, RootX = s.RootX - 0.045f, Flash = 0 };
         return new Clip("hit", frames, fps, false,
@@ -78,7 +78,7 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var launch = Fk(Stance) with
         {
             Rot = 18, Torso = -10, Head = -25, ArmBU = -70, ArmBL = 40, ArmFU = -40, ArmFL = 60,
-            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f, Flash = 0.55f,
+            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f, Flash = 0.45f,
         };
         var air = launch with
         {

@@ -55,6 +55,14 @@ public static class ContactSheet
         return bmp;
     }
 
+    /// <summary>The frame that sells a fighter: the blow of its first skill, else of its attack.</summary>
+    public static SheetFrame Showcase(Fighter f, IReadOnlyList<SheetFrame> frames)
+    {
+        var clip = f.Clips.FirstOrDefault(c => c.Name.StartsWith("skill", StringComparison.Ordinal)) ?? f.Clip("atk1");
+        var blow = clip.Events.First(e => e.Function is "MakeAttack" or "MakeAtkClose" or "Skill1_0" || e.Function.StartsWith("Boss", StringComparison.Ordinal)).Frame;
+        return frames.First(fr => fr.Name == $"{clip.Name}_{blow}");
+    }
+
     /// <summary>One idle frame of every character side by side, each at its in-game size.</summary>
     public static SKBitmap Overview(IReadOnlyList<(Fighter F, SheetFrame Idle, SheetFrame Attack)> all)
     {

@@ -30,20 +30,26 @@ public static class FrameRenderer
         return Crop(full, $"{clip.Name}_{frame}", footX, groundY);
     }
 
-    /// <summary>Flat rings of light behind a fighter gathering power.</summary>
+    /// <summary>Rings and rays of lantern light around a fighter gathering power.</summary>
     private static void Aura(Painter p, Skeleton s, float strength)
     {
         var c = p.C(Vector2.Lerp(s.Hip, s.Neck, 0.6f));
         var r = p.Px(0.42f * strength);
-        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(30) };
-        p.Canvas.DrawCircle(c, r, glow);
-        glow.Color = Palette.Lantern1.WithAlpha(40);
-        p.Canvas.DrawCircle(c, r * 0.7f, glow);
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, Color = Palette.Lantern0.WithAlpha(200) };
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.3f, Color = Palette.Lantern0.WithAlpha(210), StrokeCap = SKStrokeCap.Round };
         p.Canvas.DrawCircle(c, r, ring);
-        ring.Color = SKColors.White.WithAlpha(150);
+        ring.Color = SKColors.White.WithAlpha(170);
         ring.StrokeWidth = p.OutlinePx * 0.7f;
-        p.Canvas.DrawCircle(c, r * 0.82f, ring);
+        p.Canvas.DrawCircle(c, r * 0.84f, ring);
+        ring.Color = Palette.Lantern0.WithAlpha(230);
+        ring.StrokeWidth = p.OutlinePx;
+        for (var i = 0; i < 10; i++)
+        {
+            var a = i * MathF.PI / 5 + strength * 0.7f;
+            var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
+            var inner = r * (i % 2 == 0 ? 1.08f : 1.12f);
+            var outer = r * (i % 2 == 0 ? 1.3f : 1.2f);
+            p.Canvas.DrawLine(c.X + cos * inner, c.Y + sin * inner, c.X + cos * outer, c.Y + sin * outer, ring);
+        }
     }
 
     /// <summary>Flat dust and a light ring thrown out along the ground from a stomp.</summary>
@@ -71,7 +77,7 @@ public static class FrameRenderer
     /// <summary>A smear along the path the weapon (or the kicking foot) took since the previous frame.</summary>
     private static void Trail(Painter p, Look look, Clip clip, int frame, bool foot)
     {
-        const int steps = 8;
+        const int steps = 16;
         var outer = new List<Vector2>();
         var inner = new List<Vector2>();
         for (var i = 0; i <= steps; i++)
@@ -102,7 +108,7 @@ public static class FrameRenderer
         var poly = new List<Vector2>(outer);
         poly.AddRange(inner);
         using var path = p.Poly(poly, 0.004f);
-        using var fill = new SKPaint { Color = look.Trail.Base.WithAlpha(150), IsAntialias = true };
+        using var fill = new SKPaint { Color = look.Trail.Base.WithAlpha(185), IsAntialias = true };
         using var edge = new SKPaint { Color = SKColors.White.WithAlpha(235), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
         p.Canvas.DrawPath(path, fill);
         using var rim = new SKPath();
