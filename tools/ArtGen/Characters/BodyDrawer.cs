@@ -187,10 +187,12 @@ public static class BodyDrawer
         var a = s.TorsoAngle;
         var swing = 0.06f + 0.12f * pose.Flow;
         var wave = MathF.Sin(pose.Wave * MathF.PI * 2) * 0.02f;
+        // The tails hang in the hip's frame, so a fallen coat lies along the legs, and never sink through the floor.
+        static Vector2 Floor(Vector2 v) => new(v.X, MathF.Max(v.Y, 0.006f));
         var back = Painter.Local(o, a, -b.Pelvis - 0.005f, 0.03f);
         var front = Painter.Local(o, a, b.Pelvis * 0.6f, 0.02f);
-        var hemBack = back + new Vector2(-swing - 0.03f, -0.33f + swing * 0.5f + wave);
-        var hemFront = front + new Vector2(-swing * 0.6f + 0.02f, -0.3f + swing * 0.3f - wave);
+        var hemBack = Floor(Painter.Local(o, a, -b.Pelvis - 0.035f - swing, -0.33f + swing * 0.5f + wave));
+        var hemFront = Floor(Painter.Local(o, a, b.Pelvis * 0.6f + 0.02f - swing * 0.6f, -0.3f + swing * 0.3f - wave));
         p.Part(p.Poly([back, front, hemFront, Vector2.Lerp(hemFront, hemBack, 0.5f) + new Vector2(0, -0.012f), hemBack], 0.02f), look.Top, true);
     }
 }

@@ -27,7 +27,7 @@ public static class FrameRenderer
             if (pose.Impact > 0.01f) Impact(painter, skeleton, pose.Impact);
             if (pose.Trail > 0.5f && frame > 0) Trail(painter, look, clip, frame, pose.Trail > 1.5f);
         }
-        return Crop(full, $"{clip.Name}_{frame}", footX, groundY);
+        return Crop(full, $"{clip.Name}_{frame}", footX, groundY, look.Name);
     }
 
     /// <summary>Rings and rays of lantern light around a fighter gathering power.</summary>
@@ -117,7 +117,7 @@ public static class FrameRenderer
         p.Canvas.DrawPath(rim, edge);
     }
 
-    private static SheetFrame Crop(SKBitmap full, string name, float footX, float groundY)
+    private static SheetFrame Crop(SKBitmap full, string name, float footX, float groundY, string who)
     {
         int minX = full.Width, minY = full.Height, maxX = -1, maxY = -1;
         var pixels = full.GetPixelSpan();
@@ -135,12 +135,12 @@ public static class FrameRenderer
             }
         }
         if (maxX < 0) throw new InvalidOperationException($"{name} drew nothing");
+        if (minX == 0 || minY == 0 || maxX == full.Width - 1 || maxY == full.Height - 1) throw new InvalidOperationException($"{who}: {name} runs off its canvas ({minX},{minY})-({maxX},{maxY}) in {full.Width}x{full.Height}");
         // The pivot must fall inside the picture, so the crop always spans the feet point.
         minX = Math.Min(minX, (int)footX - 1); maxX = Math.Max(maxX, (int)footX + 1);
         maxY = Math.Max(maxY, (int)groundY);
         minX = Math.Max(0, minX - 1); minY = Math.Max(0, minY - 1);
         maxX = Math.Min(full.Width - 1, maxX + 1); maxY = Math.Min(full.Height - 1, maxY + 1);
-        if (minX == 0 || minY == 0 || maxX == full.Width - 1) throw new InvalidOperationException($"{name} runs off its canvas");
         var rect = new SKRectI(minX, minY, maxX + 1, maxY + 1);
         var cropped = new SKBitmap(new SKImageInfo(rect.Width, rect.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         full.ExtractSubset(cropped, rect);
