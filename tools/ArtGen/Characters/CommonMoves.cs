@@ -17,7 +17,9 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
             ArmBU = s.ArmBU + 3, ArmFU = s.ArmFU + 3, ArmBL = s.ArmBL + 5, ArmFL = s.ArmFL + 5,
             Weapon = s.Weapon - 4, Wave = s.Wave + 0.5f,
         };
-        return new Clip("idle", frames, fps, true, [new Key(0, s), new Key(frames / 2, down)]);
+        // One blink near the end of the breath keeps a standing fighter alive.
+        var blink = Pose.Lerp(down, s, 0.6f) with { Face = 4 };
+        return new Clip("idle", frames, fps, true, [new Key(0, s), new Key(frames / 2, down), new Key(frames - 1, blink)]);
     }
 
     /// <summary>A walk or run cycle with planted feet: each foot slides back on the ground, then swings forward.</summary>
