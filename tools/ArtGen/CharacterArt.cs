@@ -24,9 +24,7 @@ public static class CharacterArt
             ctx.WriteText($"Animators/{f.Id}.anim.json", ControllerWriter.Json(f));
             using (var sheet = ContactSheet.Build(f, frames))
                 ctx.WriteGallery("characters-" + f.Id, sheet);
-            var showcase = f.Clips.FirstOrDefault(c => c.Name.StartsWith("skill", StringComparison.Ordinal)) ?? f.Clip("atk1");
-            var strike = showcase.Events.First(e => e.Function.StartsWith("Make", StringComparison.Ordinal) || e.Function.Contains("Skill", StringComparison.Ordinal)).Frame;
-            overview.Add((f, frames[0], frames.First(fr => fr.Name == $"{showcase.Name}_{strike}")));
+            overview.Add((f, frames[0], ContactSheet.Showcase(f, frames)));
             foreach (var fr in frames.Skip(1)) if (!overview.Any(o => o.Item3 == fr)) fr.Bitmap.Dispose();
         }
         ShadowArt.Write(ctx);

@@ -8,8 +8,8 @@ public static class BodyDrawer
 {
     public static void Draw(Painter p, Skeleton s, Pose pose, Look look)
     {
-        var b = look.Build;
-        var far = 0.8f;
+        // The far arm and leg are darkened so the near limbs read in front.
+        const float far = 0.8f;
         if (look.Scarf) { ScarfTail(p, s, pose, look); p.Flush(); }
         if (look.Outfit == Outfit.Coat) { CoatTails(p, s, pose, look); p.Flush(); }
 
@@ -28,7 +28,6 @@ public static class BodyDrawer
         p.Flush();
         Arm(p, s.ShoulderF, s.ElbowF, s.WristF, s.ForearmFAngle, look, 1);
         p.Flush();
-        _ = b;
     }
 
     private static Tone Far(Tone t, float k) => k >= 1 ? t : new Tone(Tone.Darken(t.Base, k + 0.08f), Tone.Darken(t.Shade, k + 0.08f), Tone.Darken(t.Light, k + 0.08f));
@@ -36,7 +35,7 @@ public static class BodyDrawer
     private static void Arm(Painter p, Vector2 sh, Vector2 el, Vector2 wr, float foreAngle, Look look, float k)
     {
         var b = look.Build;
-        var sleeve = Far(look.Outfit == Outfit.Jacket || look.Outfit == Outfit.Suit || look.Outfit == Outfit.Coat || look.Outfit == Outfit.Hoodie || look.Outfit == Outfit.Gi ? look.Top : look.Skin, k);
+        var sleeve = Far(look.Outfit is Outfit.Jacket or Outfit.Suit or Outfit.Coat or Outfit.Hoodie or Outfit.Gi ? look.Top : look.Skin, k);
         var skin = Far(look.Skin, k);
         var fist = Painter.Local(wr, foreAngle, b.HandR * 0.55f * look.FistScale, 0);
         var longSleeve = sleeve != skin;
@@ -188,10 +187,12 @@ public static class BodyDrawer
         var a = s.TorsoAngle;
         var swing = 0.06f + 0.12f * pose.Flow;
         var wave = MathF.Sin(pose.Wave * MathF.PI * 2) * 0.02f;
+        // The tails hang in the hip's frame, so a fallen coat lies along the legs, and never sink through the floor.
+        static Vector2 Floor(Vector2 v) => new(v.X, MathF.Max(v.Y, 0.006f));
         var back = Painter.Local(o, a, -b.Pelvis - 0.005f, 0.03f);
         var front = Painter.Local(o, a, b.Pelvis * 0.6f, 0.02f);
-        var hemBack = back + new Vector2(-swing - 0.03f, -0.33f + swing * 0.5f + wave);
-        var hemFront = front + new Vector2(-swing * 0.6f + 0.02f, -0.3f + swing * 0.3f - wave);
+        var hemBack = Floor(Painter.Local(o, a, -b.Pelvis - 0.035f - swing, -0.33f + swing * 0.5f + wave));
+        var hemFront = Floor(Painter.Local(o, a, b.Pelvis * 0.6f + 0.02f - swing * 0.6f, -0.3f + swing * 0.3f - wave));
         p.Part(p.Poly([back, front, hemFront, Vector2.Lerp(hemFront, hemBack, 0.5f) + new Vector2(0, -0.012f), hemBack], 0.02f), look.Top, true);
     }
 }

@@ -17,7 +17,9 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
             ArmBU = s.ArmBU + 3, ArmFU = s.ArmFU + 3, ArmBL = s.ArmBL + 5, ArmFL = s.ArmFL + 5,
             Weapon = s.Weapon - 4, Wave = s.Wave + 0.5f,
         };
-        return new Clip("idle", frames, fps, true, [new Key(0, s), new Key(frames / 2, down)]);
+        // One blink near the end of the breath keeps a standing fighter alive.
+        var blink = Pose.Lerp(down, s, 0.6f) with { Face = 4 };
+        return new Clip("idle", frames, fps, true, [new Key(0, s), new Key(frames / 2, down), new Key(frames - 1, blink)]);
     }
 
     /// <summary>A walk or run cycle with planted feet: each foot slides back on the ground, then swings forward.</summary>
@@ -65,7 +67,7 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var recoil = s with
         {
             RootX = s.RootX - 0.035f, RootY = s.RootY - 0.015f, Torso = -16, Head = -18,
-            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f, Flash = 0.55f,
+            ArmBU = -40, ArmBL = 50, ArmFU = -20, ArmFL = 70, Weapon = s.Weapon - 25, Face = 2, Flow = 0.7f, Flash = 0.45f,
         };
         var deeper = recoil with { Torso = -20, Head = -12, RootX = s.RootX - 0.045f, Flash = 0 };
         return new Clip("hit", frames, fps, false,
@@ -78,7 +80,7 @@ public sealed class CommonMoves(Pose stance, Build build, float stride = 0.13f, 
         var launch = Fk(Stance) with
         {
             Rot = 18, Torso = -10, Head = -25, ArmBU = -70, ArmBL = 40, ArmFU = -40, ArmFL = 60,
-            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f, Flash = 0.55f,
+            LegBU = 20, LegBL = 30, LegFU = 35, LegFL = 50, FootBA = -20, FootFA = -10, Face = 2, Flow = 1, Wave = 0.2f, Flash = 0.45f,
         };
         var air = launch with
         {

@@ -15,7 +15,8 @@ public static class ContactSheet
         var cellW = (int)(frames.Max(fr => fr.Bitmap.Width) * k * 0.8f);
         var above = frames.Max(fr => (1 - fr.PivotY) * fr.Bitmap.Height) * k;
         var below = frames.Max(fr => fr.PivotY * fr.Bitmap.Height) * k;
-        var rowH = (int)MathF.Ceiling(above + below) + 30;
+        var lines = f.Clips.Max(c => c.Events.GroupBy(e => e.Frame).Select(g => g.Count()).DefaultIfEmpty(0).Max());
+        var rowH = (int)MathF.Ceiling(above + below) + 30 + lines * 16;
         var cols = rows.Max(r => r.Count);
         var width = Label + cols * (cellW + Gap) + Gap;
         var height = 60 + rows.Count * rowH;
@@ -23,7 +24,7 @@ public static class ContactSheet
         using var canvas = new SKCanvas(bmp);
         canvas.Clear(Palette.Night0);
         using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold), 26);
-        using var small = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 16);
+        using var small = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 14);
         using var text = new SKPaint { Color = Palette.Lantern0, IsAntialias = true };
         using var dim = new SKPaint { Color = new SKColor(0x8a, 0x95, 0xc0), IsAntialias = true };
         using var ground = new SKPaint { Color = Palette.Night1, StrokeWidth = 2 };
@@ -45,11 +46,21 @@ public static class ContactSheet
                 using var img = SKImage.FromBitmap(fr.Bitmap);
                 canvas.DrawImage(img, dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), null);
                 canvas.DrawCircle(cx, baseY, 3, pivot);
-                var ev = string.Join(" ", clip.Events.Where(e => e.Frame == i).Select(e => e.Function));
-                canvas.DrawText(i + (ev.Length > 0 ? " " + ev : ""), cx - cellW / 2f + 4, baseY + 18, small, ev.Length > 0 ? text : dim);
+                canvas.DrawText(i.ToString(System.Globalization.CultureInfo.InvariantCulture), cx - cellW / 2f + 4, baseY + 18, small, dim);
+                var line = 0;
+                foreach (var e in clip.Events.Where(e => e.Frame == i))
+                    canvas.DrawText(e.Function + (e.IntArg is { } n ? $"({n})" : e.FloatArg is { } v ? $"({v.ToString(System.Globalization.CultureInfo.InvariantCulture)})" : ""), cx - cellW / 2f + 4, baseY + 34 + 16 * line++, small, text);
             }
         }
         return bmp;
+    }
+
+    /// <summary>The frame that sells a fighter: the blow of its first skill, else of its attack.</summary>
+    public static SheetFrame Showcase(Fighter f, IReadOnlyList<SheetFrame> frames)
+    {
+        var clip = f.Clips.FirstOrDefault(c => c.Name.StartsWith("skill", StringComparison.Ordinal)) ?? f.Clip("atk1");
+        var blow = clip.Events.First(e => e.Function is "MakeAttack" or "MakeAtkClose" or "Skill1_0" || e.Function.StartsWith("Boss", StringComparison.Ordinal)).Frame;
+        return frames.First(fr => fr.Name == $"{clip.Name}_{blow}");
     }
 
     /// <summary>One idle frame of every character side by side, each at its in-game size.</summary>

@@ -27,23 +27,29 @@ public static class FrameRenderer
             if (pose.Impact > 0.01f) Impact(painter, skeleton, pose.Impact);
             if (pose.Trail > 0.5f && frame > 0) Trail(painter, look, clip, frame, pose.Trail > 1.5f);
         }
-        return Crop(full, $"{clip.Name}_{frame}", footX, groundY);
+        return Crop(full, $"{clip.Name}_{frame}", footX, groundY, look.Name);
     }
 
-    /// <summary>Flat rings of light behind a fighter gathering power.</summary>
+    /// <summary>Rings and rays of lantern light around a fighter gathering power.</summary>
     private static void Aura(Painter p, Skeleton s, float strength)
     {
         var c = p.C(Vector2.Lerp(s.Hip, s.Neck, 0.6f));
         var r = p.Px(0.42f * strength);
-        using var glow = new SKPaint { IsAntialias = true, Color = Palette.Lantern0.WithAlpha(30) };
-        p.Canvas.DrawCircle(c, r, glow);
-        glow.Color = Palette.Lantern1.WithAlpha(40);
-        p.Canvas.DrawCircle(c, r * 0.7f, glow);
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, Color = Palette.Lantern0.WithAlpha(200) };
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.3f, Color = Palette.Lantern0.WithAlpha(210), StrokeCap = SKStrokeCap.Round };
         p.Canvas.DrawCircle(c, r, ring);
-        ring.Color = SKColors.White.WithAlpha(150);
+        ring.Color = SKColors.White.WithAlpha(170);
         ring.StrokeWidth = p.OutlinePx * 0.7f;
-        p.Canvas.DrawCircle(c, r * 0.82f, ring);
+        p.Canvas.DrawCircle(c, r * 0.84f, ring);
+        ring.Color = Palette.Lantern0.WithAlpha(230);
+        ring.StrokeWidth = p.OutlinePx;
+        for (var i = 0; i < 10; i++)
+        {
+            var a = i * MathF.PI / 5 + strength * 0.7f;
+            var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
+            var inner = r * (i % 2 == 0 ? 1.08f : 1.12f);
+            var outer = r * (i % 2 == 0 ? 1.3f : 1.2f);
+            p.Canvas.DrawLine(c.X + cos * inner, c.Y + sin * inner, c.X + cos * outer, c.Y + sin * outer, ring);
+        }
     }
 
     /// <summary>Flat dust and a light ring thrown out along the ground from a stomp.</summary>
@@ -71,7 +77,7 @@ public static class FrameRenderer
     /// <summary>A smear along the path the weapon (or the kicking foot) took since the previous frame.</summary>
     private static void Trail(Painter p, Look look, Clip clip, int frame, bool foot)
     {
-        const int steps = 8;
+        const int steps = 16;
         var outer = new List<Vector2>();
         var inner = new List<Vector2>();
         for (var i = 0; i <= steps; i++)
@@ -102,7 +108,7 @@ public static class FrameRenderer
         var poly = new List<Vector2>(outer);
         poly.AddRange(inner);
         using var path = p.Poly(poly, 0.004f);
-        using var fill = new SKPaint { Color = look.Trail.Base.WithAlpha(150), IsAntialias = true };
+        using var fill = new SKPaint { Color = look.Trail.Base.WithAlpha(185), IsAntialias = true };
         using var edge = new SKPaint { Color = SKColors.White.WithAlpha(235), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.OutlinePx * 1.2f, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
         p.Canvas.DrawPath(path, fill);
         using var rim = new SKPath();
@@ -111,7 +117,7 @@ public static class FrameRenderer
         p.Canvas.DrawPath(rim, edge);
     }
 
-    private static SheetFrame Crop(SKBitmap full, string name, float footX, float groundY)
+    private static SheetFrame Crop(SKBitmap full, string name, float footX, float groundY, string who)
     {
         int minX = full.Width, minY = full.Height, maxX = -1, maxY = -1;
         var pixels = full.GetPixelSpan();
@@ -129,12 +135,12 @@ public static class FrameRenderer
             }
         }
         if (maxX < 0) throw new InvalidOperationException($"{name} drew nothing");
+        if (minX == 0 || minY == 0 || maxX == full.Width - 1 || maxY == full.Height - 1) throw new InvalidOperationException($"{who}: {name} runs off its canvas ({minX},{minY})-({maxX},{maxY}) in {full.Width}x{full.Height}");
         // The pivot must fall inside the picture, so the crop always spans the feet point.
         minX = Math.Min(minX, (int)footX - 1); maxX = Math.Max(maxX, (int)footX + 1);
         maxY = Math.Max(maxY, (int)groundY);
         minX = Math.Max(0, minX - 1); minY = Math.Max(0, minY - 1);
         maxX = Math.Min(full.Width - 1, maxX + 1); maxY = Math.Min(full.Height - 1, maxY + 1);
-        if (minX == 0 || minY == 0 || maxX == full.Width - 1) throw new InvalidOperationException($"{name} runs off its canvas");
         var rect = new SKRectI(minX, minY, maxX + 1, maxY + 1);
         var cropped = new SKBitmap(new SKImageInfo(rect.Width, rect.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         full.ExtractSubset(cropped, rect);

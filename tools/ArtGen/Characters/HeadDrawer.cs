@@ -61,6 +61,10 @@ public static class HeadDrawer
                 q.Line(0.008f, ink, L(0.45f, 0.12f), L(0.68f, 0.0f), L(0.45f, -0.1f));
                 q.Line(0.009f, ink, L(0.3f, 0.38f), L(0.82f, 0.24f));
                 break;
+            case 4:
+                q.Line(0.008f, ink, L(0.5f, -0.02f), L(0.62f, -0.06f), L(0.74f, -0.02f));
+                q.Line(0.011f, ink, L(0.32f, 0.3f), L(0.92f, 0.2f));
+                break;
             case 3:
                 q.Line(0.0075f, ink, L(0.44f, 0.12f), L(0.7f, -0.12f));
                 q.Line(0.0075f, ink, L(0.44f, -0.12f), L(0.7f, 0.12f));

@@ -40,7 +40,7 @@ public sealed record Pose
     public float Wave { get; init; }
     /// <summary>Vertical squash of the whole figure about the feet (1 = none).</summary>
     public float Squash { get; init; } = 1;
-    /// <summary>Face: 0 calm, 1 fierce, 2 hurt, 3 knocked out. Not blended: the nearer key wins.</summary>
+    /// <summary>Face: 0 calm, 1 fierce, 2 hurt, 3 knocked out, 4 blinking. Not blended: the nearer key wins.</summary>
     public int Face { get; init; }
     /// <summary>A swing trail from the weapon (or fist) of the previous frame is drawn when above 0.5.</summary>
     public float Trail { get; init; }
@@ -69,10 +69,15 @@ public sealed record Pose
             FootFX = L(a.FootFX, b.FootFX, t), FootFY = L(a.FootFY, b.FootFY, t),
             FootBA = L(a.FootBA, b.FootBA, t), FootFA = L(a.FootFA, b.FootFA, t),
             Weapon = L(a.Weapon, b.Weapon, t), Flow = L(a.Flow, b.Flow, t), Wave = L(a.Wave, b.Wave, t),
-            Squash = L(a.Squash, b.Squash, t), Aura = L(a.Aura, b.Aura, t), Impact = b.Impact >= a.Impact || t >= 0.999f ? L(a.Impact, b.Impact, t) : a.Impact + t, Flash = t <= 0.001f ? a.Flash : t >= 0.999f ? b.Flash : 0, Face = t < 0.5f ? a.Face : b.Face,
-            Trail = t <= 0.001f ? a.Trail : t >= 0.999f ? b.Trail : 0,
+            Squash = L(a.Squash, b.Squash, t), Aura = L(a.Aura, b.Aura, t),
+            Impact = b.Impact >= a.Impact || t >= 0.999f ? L(a.Impact, b.Impact, t) : a.Impact + t,
+            Face = t <= 0.5f ? a.Face : b.Face,
+            Flash = OnKey(a.Flash, b.Flash, t), Trail = OnKey(a.Trail, b.Trail, t),
         };
     }
 
     private static float L(float a, float b, float t) => a + (b - a) * t;
+
+    /// <summary>Marks that belong to a key frame only, never to the in-betweens.</summary>
+    private static float OnKey(float a, float b, float t) => t <= 0.001f ? a : t >= 0.999f ? b : 0;
 }

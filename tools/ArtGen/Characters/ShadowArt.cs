@@ -19,7 +19,7 @@ public static class ShadowArt
             {
                 IsAntialias = true,
                 Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), w / 2f,
-                    [Palette.Night0.WithAlpha(170), Palette.Night0.WithAlpha(120), Palette.Night0.WithAlpha(0)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
+                    [Palette.Outline.WithAlpha(180), Palette.Outline.WithAlpha(140), Palette.Outline.WithAlpha(0)], [0f, 0.6f, 1f], SKShaderTileMode.Clamp),
             };
             canvas.DrawCircle(w / 2f, h / 2f, w / 2f, paint);
         }

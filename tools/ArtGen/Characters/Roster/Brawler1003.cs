@@ -19,7 +19,7 @@ public static class Brawler1003
 
     public static Fighter Create()
     {
-        var s = EnemyKit.Guard with { Torso = 6, FootBX = -0.13f, FootFX = 0.13f, ArmBU = 35, ArmBL = 100, ArmFU = 40, ArmFL = 95 };
+        var s = EnemyKit.Guard with { Torso = 16, Head = -16, RootY = -0.04f, FootBX = -0.15f, FootFX = 0.14f, ArmBU = 25, ArmBL = 70, ArmFU = 30, ArmFL = 75 };
         var m = new CommonMoves(s, Look.Build, stride: 0.1f, bob: 0.018f, guard: true);
         var raise = s with { RootY = 0.01f, Torso = -12, Head = 10, ArmFU = 172, ArmFL = 20, ArmBU = 165, ArmBL = 25, FootFX = 0.15f };
         var smash = s with { RootY = -0.07f, RootX = 0.06f, Torso = 36, Head = -20, ArmFU = 92, ArmFL = 10, ArmBU = 82, ArmBL = 15, FootFX = 0.2f, Trail = 1, Squash = 0.95f, Impact = 0.4f };

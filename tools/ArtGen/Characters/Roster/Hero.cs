@@ -40,12 +40,12 @@ public static class Hero
     /// <summary>A flat cut across the chest.</summary>
     private static Clip Atk1()
     {
-        var wind = S with { RootX = -0.02f, Torso = -2, ArmFU = -35, ArmFL = 100, Weapon = 70, ArmBU = -10, ArmBL = 40, Flow = 0.3f };
+        var wind = S with { RootX = -0.025f, Torso = -4, Head = 2, ArmFU = -40, ArmFL = 125, Weapon = 115, ArmBU = -10, ArmBL = 40, Flow = 0.3f };
         var cut = S with { RootX = 0.06f, Torso = 18, FootFX = 0.19f, FootBX = -0.09f, ArmFU = 88, ArmFL = 8, Weapon = -8, ArmBU = -40, ArmBL = 30, Trail = 1, Flow = 0.7f, Wave = 0.4f };
         var follow = cut with { ArmFU = 62, ArmFL = -12, Weapon = -55, Torso = 21, Trail = 1, Wave = 0.7f };
         // The combo window stays open from just after the hit to the last frame, a quarter of a second.
         return new Clip("atk1", 8, 16, false, [
-            new Key(0, wind, Ease.Out), new Key(1, wind with { ArmFU = -15, Weapon = 60 }, Ease.In), new Key(2, cut, Ease.Out),
+            new Key(0, wind, Ease.Out), new Key(1, wind with { ArmFU = -30, Weapon = 110, Torso = 0 }, Ease.In), new Key(2, cut, Ease.Out),
             new Key(3, follow), new Key(4, follow with { Trail = 0, ArmFU = 58, Weapon = -60 }), new Key(7, S)])
             .On(1, "Attack1_0").On(1, "ForwardMove", 1.5f).On(2, "MakeAttack", 0).On(2, "SpawnEffect", 0)
             .On(3, "StopMove").On(3, "CanNextAtk").On(7, "ResetAtk");

@@ -15,7 +15,7 @@ public static class Kicker1004
     public static Fighter Create()
     {
         var s = EnemyKit.Guard with { Torso = 4, FootBX = -0.09f, FootFX = 0.11f, FootBA = 0, ArmFU = 60, ArmFL = 115 };
-        var m = new CommonMoves(s, Look.Build, stride: 0.14f, guard: true);
+        var m = new CommonMoves(s with { FootBA = 0 }, Look.Build, stride: 0.14f, bob: 0.03f, guard: true);
         var chamber = s with { Torso = -12, Head = 8, FootFX = 0.14f, FootFY = 0.22f, FootFA = 20, FootBX = -0.04f, ArmBU = -30, ArmBL = 40 };
         var kick = s with { RootX = 0.03f, Torso = -30, Head = 18, FootFX = 0.44f, FootFY = 0.4f, FootFA = 50, FootBX = -0.05f, ArmBU = -60, ArmBL = 30, ArmFU = 30, ArmFL = 110, Trail = 2 };
         var attack = new Clip("atk1", 8, 14, false, [

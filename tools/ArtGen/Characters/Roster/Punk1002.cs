@@ -17,7 +17,7 @@ public static class Punk1002
         var s = EnemyKit.Guard with { Torso = 16, RootY = -0.05f, FootFX = 0.13f, FootBX = -0.12f, ArmFU = 40, ArmFL = 70, Weapon = 10, ArmBU = 30, ArmBL = 100 };
         var m = new CommonMoves(s, Look.Build, stride: 0.12f, guard: true);
         var coil = s with { RootY = -0.08f, RootX = -0.03f, Torso = 24, ArmFU = -10, ArmFL = 80, Weapon = -10 };
-        var stab = s with { RootY = -0.06f, RootX = 0.12f, Torso = 30, Head = -14, ArmFU = 88, ArmFL = 0, Weapon = -4, ArmBU = -40, ArmBL = 40, FootFX = 0.26f, FootBX = -0.1f, Trail = 1 };
+        var stab = s with { RootY = -0.06f, RootX = 0.12f, Torso = 30, Head = -14, ArmFU = 68, ArmFL = 0, Weapon = -4, ArmBU = -40, ArmBL = 40, FootFX = 0.26f, FootBX = -0.1f, Trail = 1 };
         var attack = new Clip("atk1", 7, 14, false, [
             new Key(0, s), new Key(1, coil, Ease.In), new Key(2, stab, Ease.Out), new Key(3, stab with { Trail = 0 }), new Key(6, s)]);
         return new Fighter("1002", Role.Enemy, Look, 180, EnemyKit.Clips(m, EnemyKit.Swing(attack, 1, 2.5f, 2, 0), walkFps: 12));

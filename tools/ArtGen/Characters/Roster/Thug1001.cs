@@ -13,7 +13,7 @@ public static class Thug1001
 
     public static Fighter Create()
     {
-        var s = EnemyKit.Guard with { Torso = 10 };
+        var s = EnemyKit.Guard with { Torso = 14, Head = -12, ArmBU = 5, ArmBL = 45, ArmFU = 50, ArmFL = 110, FootBX = -0.12f, FootFX = 0.08f };
         var m = new CommonMoves(s, Look.Build, guard: true);
         var wind = s with { RootX = -0.04f, Torso = -10, Head = 4, ArmFU = -45, ArmFL = 95, ArmBU = 60, ArmBL = 100, FootFX = 0.12f };
         var punch = s with { RootX = 0.07f, Torso = 24, Head = -10, ArmFU = 92, ArmFL = 2, ArmBU = -30, ArmBL = 60, FootFX = 0.2f, FootBX = -0.09f, Trail = 1 };
