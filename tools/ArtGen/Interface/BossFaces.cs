@@ -72,6 +72,8 @@ public static partial class Faces
         var coat = Hex(0x7a2a44);
         var mane = Hex(0xe4e2ee);
         var skin = Hex(0xe0b08a);
+        c.Save();
+        c.Scale(0.9f, 0.9f, 100, 20);
         var mane0 = new SKPath();
         mane0.MoveTo(60, 60); mane0.CubicTo(40, 100, 36, 150, 30, 186); mane0.LineTo(170, 186);
         mane0.CubicTo(164, 150, 160, 100, 140, 60); mane0.Close();
@@ -86,17 +88,16 @@ public static partial class Faces
         Part(c, RoundRect(80, 114, 40, 34, 10), Dark(skin, 0.2f), 0);
         Part(c, Poly(62, 116, 80, 136, 100, 160, 92, 168, 66, 146, 54, 124), Light(coat, 0.1f), 4);
         Part(c, Poly(138, 116, 120, 136, 100, 160, 108, 168, 134, 146, 146, 124), Light(coat, 0.1f), 4);
-        for (var i = 0; i < 7; i++) ChainLink(c, 42 + (i * 19), 196 - (i * 9), i % 2 == 0);
         var head = new SKPath();
         head.AddRoundRect(new SKRoundRect(new SKRect(64, 38, 136, 144), 32, 38));
         Part(c, head, skin, 7);
         var top = new SKPath();
         top.MoveTo(56, 104); top.CubicTo(48, 48, 72, 20, 100, 20); top.CubicTo(128, 20, 152, 48, 144, 104);
-        top.LineTo(136, 80); top.CubicTo(130, 64, 116, 58, 104, 62); top.LineTo(100, 52); top.LineTo(96, 62);
-        top.CubicTo(84, 58, 70, 64, 64, 80); top.Close();
+        top.LineTo(136, 80); top.CubicTo(130, 62, 116, 56, 108, 58); top.CubicTo(90, 60, 74, 68, 64, 84); top.Close();
         Part(c, top, mane, 5);
         Part(c, Lock(-1), mane, 4);
         Part(c, Lock(1), mane, 4);
+        for (var i = 0; i < 6; i++) ChainLink(c, 46 + (i * 21), 194 - (i * 10), i % 2 == 0);
         using (var strands = new SKPath())
         {
             strands.MoveTo(84, 30); strands.QuadTo(70, 44, 66, 70);
@@ -105,12 +106,13 @@ public static partial class Faces
         }
         Part(c, Poly(70, 80, 96, 88, 96, 93, 70, 86), Ink0, 0);
         Part(c, Poly(130, 80, 104, 88, 104, 93, 130, 86), Ink0, 0);
-        Eye(c, 82, 96, 11, 7, 4, Hex(0x5a6a8a));
-        Eye(c, 118, 96, 11, 7, -4, Hex(0x5a6a8a));
+        Eye(c, 82, 96, 11, 8, 4, Hex(0x5a6a8a));
+        Eye(c, 118, 96, 11, 8, -4, Hex(0x5a6a8a));
         Line(c, 100, 102, 96, 118, 3.5f, Dark(skin, 0.25f));
         Line(c, 96, 118, 102, 120, 3.5f, Dark(skin, 0.25f));
         Line(c, 86, 130, 114, 128, 4);
         Line(c, 86, 130, 82, 126, 3);
+        c.Restore();
     }
 
     /// <summary>A lock of the mane falling past the jaw onto the shoulder; side -1 left, 1 right.</summary>
@@ -126,9 +128,9 @@ public static partial class Faces
     static void ChainLink(SKCanvas c, float x, float y, bool flat)
     {
         var steel = Hex(0xa9b3c4);
-        using var link = flat ? Oval(x - 12, y - 7, x + 12, y + 7) : Oval(x - 7, y - 9, x + 7, y + 9);
+        using var link = flat ? Oval(x - 14, y - 8, x + 14, y + 8) : Oval(x - 6, y - 11, x + 6, y + 11);
         Cel(c, link, steel, 3, 3.5f, false);
-        using var hole = flat ? Oval(x - 6, y - 2, x + 6, y + 2) : Oval(x - 2, y - 4, x + 2, y + 4);
+        using var hole = flat ? Oval(x - 7, y - 2.5f, x + 7, y + 2.5f) : Oval(x - 1.5f, y - 5, x + 1.5f, y + 5);
         FillPath(c, hole, Ink0);
     }
 
@@ -154,17 +156,17 @@ public static partial class Faces
         Part(c, head, skin, 7);
         using (var shine = Oval(72, 36, 108, 52)) FillPath(c, shine, A(SKColors.White, 90));
         var strap = new SKPath();
-        strap.MoveTo(64, 134); strap.CubicTo(78, 152, 122, 152, 136, 134); strap.LineTo(140, 114);
-        strap.CubicTo(132, 126, 124, 132, 116, 134); strap.CubicTo(108, 128, 92, 128, 84, 134);
-        strap.CubicTo(76, 132, 68, 126, 60, 114); strap.Close();
+        strap.MoveTo(66, 130); strap.CubicTo(80, 148, 120, 148, 134, 130); strap.LineTo(140, 110);
+        strap.CubicTo(134, 126, 124, 134, 112, 136); strap.CubicTo(106, 132, 94, 132, 88, 136);
+        strap.CubicTo(76, 134, 66, 126, 60, 110); strap.Close();
         Part(c, strap, beard, 3);
         Part(c, Poly(52, 60, 148, 58, 148, 74, 52, 76), band, 3);
         Part(c, Poly(62, 82, 96, 90, 96, 97, 62, 89), beard, 0);
         Part(c, Poly(138, 82, 104, 90, 104, 97, 138, 89), beard, 0);
-        Eye(c, 80, 98, 10, 6, 3, beard);
-        Eye(c, 120, 98, 10, 6, -3, beard);
-        Part(c, Poly(92, 100, 108, 100, 116, 118, 84, 118), Dark(skin, 0.15f), 0);
-        Line(c, 84, 124, 116, 124, 4.5f);
+        Eye(c, 80, 98, 10, 7, 3, beard);
+        Eye(c, 120, 98, 10, 7, -3, beard);
+        Part(c, Poly(93, 102, 107, 102, 114, 118, 86, 118), Light(skin, 0.08f), 0);
+        Line(c, 86, 126, 114, 125, 4.5f);
     }
 
     /// <summary>2005: wide straw hat, a white cloth mask, long black hair, teal coat and the lantern staff.</summary>
@@ -173,6 +175,8 @@ public static partial class Faces
         var coat = Hex(0x1f5a66);
         var hair = Hex(0x1a1822);
         var straw = Hex(0xc9a45c);
+        c.Save();
+        c.Scale(0.88f, 0.88f, 100, 20);
         Part(c, Poly(56, 80, 144, 80, 156, 170, 44, 170), hair, 0);
         Part(c, Poly(10, 200, 26, 156, 70, 140, 130, 140, 174, 156, 190, 200), coat, 8);
         Part(c, Poly(80, 140, 120, 140, 100, 176), Hex(0x14323a), 0);
@@ -204,6 +208,7 @@ public static partial class Faces
         using (var weave = Stroke(A(Dark(straw, 0.4f), 200), 3))
             for (var i = 1; i < 6; i++) c.DrawLine(100, 26, 6 + (i * 31.3f), 86, weave);
         Staff(c);
+        c.Restore();
     }
 
     /// <summary>The staff rests on his shoulder with the paper lantern burning at its head.</summary>

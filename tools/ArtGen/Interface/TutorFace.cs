@@ -91,8 +91,12 @@ public static partial class Faces
     /// <summary>A small red paper lantern on a string, lit from inside.</summary>
     static void PaperLantern(SKCanvas c, float x, float y)
     {
-        Part(c, Circle(x, y - 40, 10), SkinBase, 3);
-        Line(c, x, y - 30, x, y - 18, 3);
+        // Her forearm comes up from the lower right; the lantern hangs from her fist in front of it.
+        Part(c, Poly(x + 16, y - 39, x - 4, y - 33, x + 25, y + 49, x + 44, y + 43), Hex(0x4a3f78), 5);
+        Part(c, Poly(x + 16, y - 39, x - 4, y - 33, x, y - 21, x + 20, y - 27), Light(Palette.Lantern1, 0.2f), 3);
+        Line(c, x, y - 40, x, y - 18, 3);
+        Part(c, RoundRect(x - 9, y - 58, 22, 20, 9), SkinBase, 3);
+        Line(c, x - 3, y - 47, x + 8, y - 47, 2.5f, SkinDark);
         Part(c, Oval(x - 20, y - 20, x + 20, y + 18), Palette.Lantern2, 5);
         using (var core = Oval(x - 11, y - 12, x + 11, y + 10)) FillPath(c, core, A(Palette.Lantern0, 200));
         using (var ribs = new SKPath())
