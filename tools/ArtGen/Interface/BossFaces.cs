@@ -104,14 +104,14 @@ public static partial class Faces
             strands.MoveTo(116, 30); strands.QuadTo(130, 44, 134, 70);
             Outline(c, strands, 2.5f, Dark(mane, 0.3f));
         }
-        Part(c, Poly(70, 80, 96, 88, 96, 93, 70, 86), Ink0, 0);
-        Part(c, Poly(130, 80, 104, 88, 104, 93, 130, 86), Ink0, 0);
-        Eye(c, 82, 96, 11, 8, 4, Hex(0x5a6a8a));
-        Eye(c, 118, 96, 11, 8, -4, Hex(0x5a6a8a));
+        Part(c, Poly(70, 78, 95, 86, 95, 91, 70, 84), Ink0, 0);
+        Part(c, Poly(130, 78, 105, 86, 105, 91, 130, 84), Ink0, 0);
+        Eye(c, 83, 97, 10, 7, -4, Hex(0x3a4460));
+        Eye(c, 117, 97, 10, 7, 4, Hex(0x3a4460));
         Line(c, 100, 102, 96, 118, 3.5f, Dark(skin, 0.25f));
         Line(c, 96, 118, 102, 120, 3.5f, Dark(skin, 0.25f));
-        Line(c, 86, 130, 114, 128, 4);
-        Line(c, 86, 130, 82, 126, 3);
+        Line(c, 88, 129, 112, 129, 4);
+        Line(c, 112, 129, 116, 132, 3);
         c.Restore();
     }
 
@@ -187,7 +187,7 @@ public static partial class Faces
         var head = new SKPath();
         head.AddRoundRect(new SKRoundRect(new SKRect(64, 50, 136, 146), 32, 38));
         Part(c, head, SkinBase, 7);
-        using (var brim = Oval(58, 74, 142, 100)) FillPath(c, brim, A(Ink0, 45));
+        using (var brim = Oval(58, 74, 142, 100)) FillPath(c, brim, A(Ink0, 30));
         Part(c, Poly(60, 80, 74, 80, 68, 120, 58, 124), hair, 0);
         Part(c, Poly(140, 80, 126, 80, 132, 120, 142, 124), hair, 0);
         var mask = new SKPath();
