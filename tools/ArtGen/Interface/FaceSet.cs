@@ -8,10 +8,10 @@ public static class FaceSet
 {
     public static readonly (int Id, SKColor Color, Action<SKCanvas> Face, string Who)[] Bosses =
     [
-        (2001, Faces.Boss2001, Faces.Bruiser, "the heavy bruiser in orange"),
-        (2002, Faces.Boss2002, Faces.BladeMaster, "the tall blade master in purple"),
-        (2003, Faces.Boss2003, Faces.MaskedGiant, "the masked giant in green"),
-        (2005, Faces.Boss2005, Faces.Gunner, "the neon gunner in cyan"),
+        (2001, Faces.Boss2001, Faces.GangBoss, "the gang boss in a white suit and dark glasses"),
+        (2002, Faces.Boss2002, Faces.ChainMaster, "the white-maned chain master in a wine coat"),
+        (2003, Faces.Boss2003, Faces.GiantWrestler, "the bald giant wrestler with a gold headband and red singlet"),
+        (2005, Faces.Boss2005, Faces.LanternKeeper, "the masked lantern keeper in a straw hat and teal coat"),
     ];
 
     public static void Write(ArtLog log)
@@ -20,7 +20,7 @@ public static class FaceSet
             log.Ui($"ui/boss/{id}", Portrait(180, color, face), $"Boss portrait on the HUD beside the boss bar: {who} (BossIcon's bossIcons).");
         log.Ui("ui/hud/hero", Portrait(180, Hex(0xe2262f), Faces.Hero), "Hero portrait on the HUD beside the HP and MP bars.");
         log.Ui("ui/chat/hero", Speaker(Hex(0xe2262f), Faces.Hero), "Chat speaker picture: the hero (image_icons[0]).");
-        log.Ui("ui/chat/keeper", Speaker(Palette.Lantern0, Faces.Keeper), "Chat speaker picture: the old lantern keeper, the tutor (image_icons[1]).");
+        log.Ui("ui/chat/keeper", Speaker(Palette.Lantern0, Faces.LanternMaker), "Chat speaker picture: the tutor, a kindly old lantern-maker with a grey bun, round glasses and an orange shawl (image_icons[1]).");
     }
 
     /// <summary>A face inside a round badge, ring in the character's colour.</summary>

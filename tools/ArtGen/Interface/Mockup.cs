@@ -189,7 +189,7 @@ public static class Mockup
         s.Nine("ui/chat/box", new SKRect(60, 40, 700, 240));
         s.Centre("ui/chat/keeper", 170, 140, 0.7f);
         s.Nine("ui/chat/nameplate", new SKRect(270, 20, 520, 76));
-        Text(c, "Old Keeper", 395, 60, f.BodyBold, 28, SKColors.White, 4);
+        Text(c, "Lantern Maker", 395, 60, f.BodyBold, 28, SKColors.White, 4);
         Text(c, "Light the way, young one.", 470, 160, f.BodyBold, 30, SKColors.White, 0);
         return bmp;
     }
