@@ -9,7 +9,7 @@ namespace LanternStreet;
 /// </summary>
 public class HitFlash : Component
 {
-    public static readonly Color FlashTint = new(1f, 0.93f, 0.85f, 0.45f);
+    public static readonly Color FlashTint = new(1f, 0.96f, 0.9f, 0.7f);
     public const float Duration = 0.08f;
 
     private SpriteRenderer? _body;

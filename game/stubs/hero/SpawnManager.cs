@@ -10,6 +10,8 @@ public class SpawnManager : Component
 
     public static SpawnManager share => _share;
 
+    protected override void Awake() => _share = this;
+
     public void Init(Template o) { }
 
     // Places a plain instance so the hero's effects can be seen before the pooled spawner lands.
