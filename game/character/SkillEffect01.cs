@@ -20,14 +20,18 @@ public class SkillEffect01 : Component
     public float colliderDelay;
     private BoxCollider2D _collider2d = null!;
 
-    /// <summary>Once per node: an instance handed out again by the pool stays armed.</summary>
-    protected override void Start()
+    /// <summary>
+    /// Disarmed when created, since a physics step may run before the first frame; armed once per
+    /// node, so an instance handed out again by the pool stays armed.
+    /// </summary>
+    protected override void Awake()
     {
         mTransform = Node;
         _collider2d = GetComponent<BoxCollider2D>()!;
         _collider2d.Enabled = false;
-        StartRoutine(SetActiveCollier());
     }
+
+    protected override void Start() => StartRoutine(SetActiveCollier());
 
     private IEnumerator SetActiveCollier()
     {
