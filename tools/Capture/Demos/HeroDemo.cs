@@ -30,12 +30,12 @@ internal static class HeroDemo
             tile.Node.LocalPosition = new Vector3(i * 8.5333f, 0, 0);
         }
 
-        if (Environment.GetEnvironmentVariable("NOHERO") == null) World.Instantiate(Engine.Current.Assets.LoadTemplate(HeroTemplate.Path)!, new Vector3(-2.5f, -1.5f, 0));
+        World.Instantiate(Engine.Current.Assets.LoadTemplate(HeroTemplate.Path)!, new Vector3(-2.5f, -1.5f, 0));
         Dummy("dummy1", new Vector3(1.6f, -1.45f, 0));
         Dummy("dummy2", new Vector3(2.3f, -1.75f, 0));
 
         var ui = UiFactory.Canvas();
-        if (Environment.GetEnvironmentVariable("NOUI") == null) HeroControlsLayout.BuildControls(ui.Node);
+        HeroControlsLayout.BuildControls(ui.Node);
     }
 
     private static void Dummy(string name, Vector3 at)
