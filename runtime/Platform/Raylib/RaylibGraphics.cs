@@ -84,9 +84,12 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
     {
         Rlgl.CheckRenderBatchLimit(vertices.Length);
-        // Begin first: switching the batch's mode resets its texture to the default one.
+        // A texture switch opens a new batch entry whose mode is stale (quads); Begin then fixes the
+        // mode but resets the texture to the default one, so the texture is set again after it.
+        var id = texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault();
+        Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(tint.R8, tint.G8, tint.B8, tint.A8);
         foreach (var v in vertices)
         {

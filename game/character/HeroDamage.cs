@@ -1,0 +1,8 @@
+using LanternStreet.Runtime;
+
+namespace LanternStreet;
+
+/// <summary>A marker with no behaviour; templates may carry it.</summary>
+public class HeroDamage : Component
+{
+}

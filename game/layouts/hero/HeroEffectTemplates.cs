@@ -1,0 +1,65 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Animation;
+using LanternStreet.Runtime.Physics;
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet;
+
+/// <summary>The hero's effects: two slashes, two skill projectiles and the hit sparks.</summary>
+public static class HeroEffectTemplates
+{
+    public const string AtkEffect0 = "Prefabs/Effect/atkEffect0";
+    public const string AtkEffect1 = "Prefabs/Effect/atkEffect1";
+    public const string Skill1Effect = "Prefabs/Effect/skill1Effect";
+    public const string Skill3Effect = "Prefabs/Effect/skill3Effect";
+    public const string HitSpark = "Prefabs/Effect/hitSpark";
+
+    public static void Register(Engine engine)
+    {
+        engine.Assets.RegisterTemplate(AtkEffect0, () => PlayOnce("atkEffect0", "effect/slash1", 20));
+        engine.Assets.RegisterTemplate(AtkEffect1, () => PlayOnce("atkEffect1", "effect/slash2", 20));
+        engine.Assets.RegisterTemplate(HitSpark, () => PlayOnce("hitSpark", "effect/hitSpark", 20, order: 5));
+        // The crescent is quick and short-lived; the wheel rolls slower and further.
+        engine.Assets.RegisterTemplate(Skill1Effect, () => Projectile("skill1Effect", "effect/skill1", 12, speed: 7f, life: 1.3f, new Vector2(1.3f, 1.0f)));
+        engine.Assets.RegisterTemplate(Skill3Effect, () => Projectile("skill3Effect", "effect/skill3", 16, speed: 5f, life: 2.2f, new Vector2(1.1f, 1.1f)));
+    }
+
+    /// <summary>A slash or spark that plays its frames once and removes itself.</summary>
+    private static Node PlayOnce(string name, string sheet, float fps, int order = 0)
+    {
+        var node = new Node(name);
+        Sprite(node, order);
+        var anim = node.AddComponent<FrameAnimation>();
+        anim.Sheet = sheet;
+        anim.FramesPerSecond = fps;
+        anim.Loop = false;
+        anim.DestroyAtEnd = true;
+        return node;
+    }
+
+    private static Node Projectile(string name, string sheet, float fps, float speed, float life, Vector2 box)
+    {
+        var node = new Node(name);
+        Sprite(node, 0);
+        var anim = node.AddComponent<FrameAnimation>();
+        anim.Sheet = sheet;
+        anim.FramesPerSecond = fps;
+        var trigger = node.AddComponent<BoxCollider2D>();
+        trigger.isTrigger = true;
+        trigger.size = box;
+        var fly = node.AddComponent<SkillEffect01>();
+        fly.speed = speed;
+        var end = node.AddComponent<SP_TriggerCallBack>();
+        end.canDestroy = true;
+        end.waitTime = life;
+        return node;
+    }
+
+    private static void Sprite(Node node, int order)
+    {
+        var r = node.AddComponent<SpriteRenderer>();
+        r.sortingLayerName = "Effect";
+        r.sortingOrder = order;
+    }
+}
