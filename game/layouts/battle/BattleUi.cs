@@ -53,7 +53,7 @@ internal static class BattleUi
     }
 
     /// <summary>A screen-wide dark backdrop that also catches the touches meant for what lies under a window.</summary>
-    public static Image Dim(Node parent, float alpha = 0.65f)
+    public static Image Dim(Node parent, float alpha = 1f)
     {
         var dim = Picture("Dim", parent, Vector2.Zero, "ui/panel/dim", new Vector2(Screen.Width, Screen.Height));
         dim.color = new Color(1, 1, 1, alpha);
