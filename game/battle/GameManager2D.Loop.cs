@@ -18,17 +18,29 @@ public partial class GameManager2D
         ComboTimeout();
     }
 
+    private TweenAnimation? _timePulse;
+
     private void TimerManager()
     {
         timerTime -= Time.deltaTime;
-        if (timerTime <= 10) timeImage?.GetComponent<TweenAnimation>()?.PlayForward();
+        if (timerTime <= 10) (_timePulse ??= timeImage?.GetComponent<TweenAnimation>())?.PlayForward();
         if (timerTime <= 0)
         {
             timerTime = 0;
             if (mEnemyParent.ChildCount == 0) OnGameWin();
             else OnGameLose();
         }
-        if (myTime_text != null) myTime_text.text = ((int)timerTime).ToString(CultureInfo.InvariantCulture);
+        ShowSecondsLeft((int)timerTime);
+    }
+
+    private int _shownSeconds = -1;
+
+    // The text only changes once a second; making it every frame would allocate every frame.
+    private void ShowSecondsLeft(int seconds)
+    {
+        if (myTime_text == null || seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        myTime_text.text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 
     private void EnemySpawn()
@@ -102,15 +114,20 @@ public partial class GameManager2D
             SetGoTips(0);
             return;
         }
+        // Each later child overrides the earlier; only the last word reaches the arrows, so they do not flicker.
         var cx = CameraX();
+        var tip = NoTipChange;
         for (var i = 0; i < mEnemyParent.ChildCount; i++)
         {
             var ex = mEnemyParent.GetChild(i).Position.X;
-            if (cx - 4 < ex && ex < cx + 4) SetGoTips(0);
-            else if (ex < cx - 4) SetGoTips(-1);
-            else if (ex > cx + 4 && cx < 17) SetGoTips(1);
+            if (cx - 4 < ex && ex < cx + 4) tip = 0;
+            else if (ex < cx - 4) tip = -1;
+            else if (ex > cx + 4 && cx < 17) tip = 1;
         }
+        if (tip != NoTipChange) SetGoTips(tip);
     }
+
+    private const int NoTipChange = int.MinValue;
 
     public void SetGoTips(int i)
     {

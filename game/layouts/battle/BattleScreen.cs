@@ -28,7 +28,7 @@ public static class BattleScreen
 
         new Node("Map").AddComponent<Map>();
         new Node("CharacterManager").AddComponent<CharacterManager>();
-        var spawner = Spawner();
+        Spawner();
         var enemyParent = new Node("EnemyParent");
         new Node("HeroInfoManager2D").AddComponent<HeroInfoManager2D>();
 
@@ -38,10 +38,9 @@ public static class BattleScreen
         var gm = manager.AddComponent<GameManager2D>();
         Wire(gm, hud, enemyParent);
         BattleHud.Bind(gm, hud);
-        _ = spawner;
     }
 
-    private static SpawnManager Spawner()
+    private static void Spawner()
     {
         var node = new Node("SpawnManager");
         var pool = node.AddComponent<SpawnPool>();
@@ -55,7 +54,6 @@ public static class BattleScreen
             else templates.Add(t);
         }
         spawner.enemys = [.. templates];
-        return spawner;
     }
 
     private static void Hero()
