@@ -15,6 +15,9 @@ public static class BattleScreen
     public const string MapTilePath = "Prefabs/MapTile";
     public const string HeroPath = "Prefabs/Hero";
 
+    /// <summary>The hero's attack and skill buttons, placed under "UI/Controls" (bottom right is kept free for them).</summary>
+    public const string HeroControlsPath = "Prefabs/HeroControls";
+
     /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
     public static readonly string[] EnemyIds = ["1001", "1002", "1003", "1004", "1005", "1006", "2001", "2002", "2003", "2005"];
 
@@ -35,6 +38,8 @@ public static class BattleScreen
         var hud = BattleHud.Build();
         var manager = new Node("GameManager");
         Hero();
+        if (Engine.Current.Assets.HasTemplate(HeroControlsPath))
+            World.Instantiate(Engine.Current.Assets.LoadTemplate(HeroControlsPath)!, hud.Controls);
         var gm = manager.AddComponent<GameManager2D>();
         Wire(gm, hud, enemyParent);
         BattleHud.Bind(gm, hud);
