@@ -66,6 +66,19 @@ public class ShowVedioWindowTests
     }
 
     [Fact]
+    public void A_retry_soon_after_a_dismissal_counts_down_once_a_second_not_faster()
+    {
+        var (b, w) = Offered();
+        using var _ = b;
+        w.OnOkClick();
+        b.Seconds(0.5f);
+        w.ReliveFromJava("false");
+        w.OnOkClick();
+        b.Seconds(1.2f);
+        Assert.Equal("3", w.count_text!.text);
+    }
+
+    [Fact]
     public void The_revive_button_brings_the_hero_back_into_the_fight()
     {
         var (b, w) = Offered();
