@@ -99,6 +99,10 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        // Each texture switch costs rlgl two of its 256 draw slots; a full batch is flushed mid-call and the
+        // rest of the list is then read as quads (half-drawn pictures), and text quads after a triangle list
+        // that is not a multiple of 4 shear. Drawing the list now starts every call on a fresh batch.
+        Rlgl.DrawRenderBatchActive();
     }
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)

@@ -10,6 +10,7 @@ internal static class DemoScenes
         ["sprites"] = SpriteLayersDemo.Build,
         ["ui"] = InterfaceDemo.Build,
         ["hero"] = HeroDemo.Build,
+        ["battle"] = BattleDemo.Build,
     };
 
     public static void Start(Engine engine, string name)

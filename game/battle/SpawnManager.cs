@@ -1,0 +1,61 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Pool;
+
+namespace LanternStreet;
+
+/// <summary>Makes enemies and the hero's effects from templates through the screen's object pool.</summary>
+public class SpawnManager : Component
+{
+    private static SpawnManager _share = null!;
+
+    public static SpawnManager share => _share;
+
+    public SpawnPool myPool = null!;
+    public Template?[] enemys = [];
+    public bool canSpawnEnemy;
+
+    protected override void Awake() => _share = this;
+
+    protected override void Start() => Init(enemys);
+
+    public void Init(Template?[] objects)
+    {
+        foreach (var o in objects)
+            if (o != null) Init(o);
+    }
+
+    /// <summary>Two made in advance, at most 100, refused at the cap; waiting ones above 10 are culled five at a time after 5 s.</summary>
+    public void Init(Template o)
+    {
+        var pool = new TemplatePool(o)
+        {
+            preloadAmount = 2,
+            limitInstances = true,
+            limitFIFO = false,
+            cullDespawned = true,
+            cullAbove = 10,
+            cullDelay = 5,
+            cullMaxPerPass = 5,
+        };
+        myPool.templatePoolOptions.Add(pool);
+        myPool.CreateTemplatePool(pool);
+    }
+
+    /// <summary>An enemy of the first template named <paramref name="_name"/>; null when none has that name.</summary>
+    public Node? SpawnEnemy(string _name)
+    {
+        foreach (var t in enemys)
+            if (t != null && NameOf(t) == _name) return SpawnOne(t);
+        Log.Write("no enemy template named " + _name);
+        return null;
+    }
+
+    public Node? SpawnOne(Template prefab) => myPool.Spawn(prefab);
+
+    public Node? SpawnOne(Template prefab, Vector3 pos) => SpawnOne(prefab, pos, Vector3.Zero);
+
+    public Node? SpawnOne(Template prefab, Vector3 pos, Vector3 rot) => myPool.Spawn(prefab, pos, rot);
+
+    private static string NameOf(Template t) => t.Path[(t.Path.LastIndexOf('/') + 1)..];
+}

@@ -1,0 +1,22 @@
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet;
+
+public static partial class GameBoot
+{
+    static partial void RegisterBattle(Engine engine)
+    {
+        engine.Assets.RegisterTemplate(BattleScreen.MapTilePath, BuildMapTile);
+        engine.Screens.Register(GameSetting.level_play, BattleScreen.Build,
+            ["map/map0", "map/map1", "map/map2", "map/map3", "ui/result/win", "ui/result/lose", "ui/hud/boss_warning"]);
+    }
+
+    /// <summary>One background tile; the battle set-up gives it the level's picture.</summary>
+    private static Node BuildMapTile()
+    {
+        var tile = new Node("MapTile");
+        tile.AddComponent<SpriteRenderer>().sortingLayerName = "Map";
+        return tile;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Audio;
+using LanternStreet.Runtime.Pool;
+using LanternStreet.Runtime.Rendering;
+
+namespace LanternStreet;
+
+/// <summary>
+/// Screen 3, the battle: camera, street, registry, spawner, hero and the interface. The battle manager
+/// comes last so that everything it looks for when created is already there.
+/// </summary>
+public static class BattleScreen
+{
+    public const string MapTilePath = "Prefabs/MapTile";
+    public const string HeroPath = "Prefabs/Hero";
+
+    /// <summary>The hero's attack and skill buttons, placed under "UI/Controls" (bottom right is kept free for them).</summary>
+    public const string HeroControlsPath = "Prefabs/HeroControls";
+
+    /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
+    public static readonly string[] EnemyIds = ["1001", "1002", "1003", "1004", "1005", "1006", "2001", "2002", "2003", "2005"];
+
+    public static void Build()
+    {
+        var camera = new Node("Main Camera");
+        var cam = camera.AddComponent<Camera>();
+        cam.OrthographicSize = 2.4f;
+        cam.Background = Color.FromHex("#141a33");
+        camera.AddComponent<MainCamera>();
+
+        new Node("Map").AddComponent<Map>();
+        new Node("CharacterManager").AddComponent<CharacterManager>();
+        Spawner();
+        var enemyParent = new Node("EnemyParent");
+        new Node("HeroInfoManager2D").AddComponent<HeroInfoManager2D>();
+
+        var hud = BattleHud.Build();
+        var manager = new Node("GameManager");
+        Hero();
+        if (Engine.Current.Assets.HasTemplate(HeroControlsPath))
+            World.Instantiate(Engine.Current.Assets.LoadTemplate(HeroControlsPath)!, hud.Controls);
+        var gm = manager.AddComponent<GameManager2D>();
+        Wire(gm, hud, enemyParent);
+        BattleHud.Bind(gm, hud);
+    }
+
+    private static void Spawner()
+    {
+        var node = new Node("SpawnManager");
+        var pool = node.AddComponent<SpawnPool>();
+        var spawner = node.AddComponent<SpawnManager>();
+        spawner.myPool = pool;
+        var templates = new List<Template?>();
+        foreach (var id in EnemyIds)
+        {
+            var t = Resources.LoadTemplate(id);
+            if (t == null) Log.Write("battle screen: no enemy template " + id + ", left out of the pool");
+            else templates.Add(t);
+        }
+        spawner.enemys = [.. templates];
+    }
+
+    private static void Hero()
+    {
+        var template = Resources.LoadTemplate(HeroPath);
+        if (template == null)
+        {
+            Log.Write("battle screen: no hero template " + HeroPath);
+            return;
+        }
+        World.Instantiate(template, new Vector3(-2f, -1.5f, 0)).Name = "Hero";
+    }
+
+    private static void Wire(GameManager2D gm, BattleHud.Parts hud, Node enemyParent)
+    {
+        gm.isTest = Engine.Current.HostShell == null;
+        gm.mapTile = Resources.LoadTemplate(MapTilePath);
+        gm.mapSprites = [Resources.LoadSprite("map/map0"), Resources.LoadSprite("map/map1"), Resources.LoadSprite("map/map2"), Resources.LoadSprite("map/map3")];
+        gm.bgms = [Resources.LoadClip("Music/battle1"), Resources.LoadClip("Music/battle2"), Resources.LoadClip("Music/battle3")];
+        gm._gameWin = Resources.LoadClip("Music/win");
+        gm._gameLose = Resources.LoadClip("Music/lose");
+        gm.mEnemyParent = enemyParent;
+        gm._bgmSource = Source(gm.Node, "BgmSource");
+        gm._soundSource = Source(gm.Node, "SoundSource");
+        gm.fightHud = hud.FightHud;
+    }
+
+    private static AudioSource Source(Node parent, string name)
+    {
+        var node = new Node(name);
+        node.SetParent(parent);
+        var source = node.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        return source;
+    }
+}
