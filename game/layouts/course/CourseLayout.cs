@@ -18,6 +18,7 @@ public static class CourseLayout
 {
     public static readonly Vector2 HintSize = new(300, 96);
     private static readonly Color Ink = Color.FromHex("#3a2a1a");
+    private static readonly Color Paper = Color.FromHex("#fff3d6");
 
     /// <param name="courseObj">the controls revealed by steps 0, 1 and 2 (attack button, skill buttons, knapsack button)</param>
     /// <param name="otherObj">nodes hidden while the course runs (the rest of the HUD)</param>
@@ -115,11 +116,11 @@ public static class CourseLayout
     /// <summary>The chat box along the bottom: the speaker on the left, the line beside, a blinking mark for the next tap.</summary>
     public static ChatSystem ChatBox(Node uiRoot)
     {
-        var size = new Vector2(860, 190);
+        var size = new Vector2(760, 190);
         var node = UiFactory.Element("ChatSystem", uiRoot, new Vector2(0, -240), size).Node;
         UiFactory.Image("box", node, Vector2.Zero, size, Color.White, Resources.LoadSprite("ui/chat/box")).type = ImageType.Sliced;
-        UiFactory.Image("icon", node, new Vector2(-size.X / 2 + 100, 20), new Vector2(160, 160), Color.White, Resources.LoadSprite("ui/chat/keeper")).raycastTarget = false;
-        var content = UiFactory.Text("content", node, new Vector2(90, 0), new Vector2(600, 130), "", 26, Ink, TextAnchor.MiddleLeft);
+        UiFactory.Image("icon", node, new Vector2(-size.X / 2 + 100, 0), new Vector2(160, 160), Color.White, Resources.LoadSprite("ui/chat/keeper")).raycastTarget = false;
+        var content = UiFactory.Text("content", node, new Vector2(90, 0), new Vector2(520, 130), "", 26, Paper, TextAnchor.MiddleLeft);
         content.font = "OpenSans-Semibold";
         content.raycastTarget = false;
         var next = Picture("next", node, new Vector2(size.X / 2 - 50, -size.Y / 2 + 38), new Vector2(36, 32), "ui/chat/next");

@@ -96,6 +96,7 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
     }
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
