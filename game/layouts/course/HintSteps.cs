@@ -32,8 +32,8 @@ public static class HintSteps
     public static readonly HintStep[] All =
     [
         new("Drag the stick to walk the street, then let it go.", new(250, 330), HintSide.Below, Joystick, true),
-        new("Tap the sword to strike. Keep tapping for a combo!", new(900, 260), HintSide.Below, Attack, true),
-        new("Skills hit hard but cost MP. Give one a try!", new(760, 330), HintSide.Right, Skills, true),
+        new("Tap the sword to strike. Keep tapping for a combo!", new(1040, 260), HintSide.Below, Attack, true),
+        new("Skills hit hard but cost MP. Give one a try!", new(830, 200), HintSide.Right, Skills, true),
         new("Open your knapsack: potions, skills and upgrades.", new(1000, 545), HintSide.Above, Knapsack, true),
         new("Let's shop! Open the Shop tab.", new(499, 469), HintSide.Above, ShopTab, false),
         new("Buy a skill with your coins, then close the message.", Bottom, HintSide.None, default, false),
