@@ -27,7 +27,10 @@ public static class HintSteps
     public static readonly Vector2 ShortcutBar = new(519, 56);
     public static readonly Vector2 CloseKnapsack = new(1059, 610);
 
-    private static readonly Vector2 Bottom = new(640, 96);
+    /// <summary>The middle of the knapsack's page: the shop's, skill window's and attribute window's own buttons lie in it.</summary>
+    public static readonly Vector2 Page = new(640, 320);
+
+    private static readonly Vector2 Bottom = new(640, 110);
 
     public static readonly HintStep[] All =
     [
@@ -36,12 +39,12 @@ public static class HintSteps
         new("Skills hit hard but cost MP. Give one a try!", new(830, 200), HintSide.Right, Skills, true),
         new("Open your knapsack: potions, skills and upgrades.", new(1000, 545), HintSide.Above, Knapsack, true),
         new("Let's shop! Open the Shop tab.", new(499, 469), HintSide.Above, ShopTab, false),
-        new("Buy a skill with your coins, then close the message.", Bottom, HintSide.None, default, false),
+        new("Buy a skill with your coins, then close the message.", Bottom, HintSide.Above, Page, false),
         new("Now open the Skill tab to use what you bought.", new(334, 469), HintSide.Above, SkillTab, false),
-        new("Equip the skill: it goes onto a skill button.", Bottom, HintSide.None, default, false),
+        new("Equip the skill: it goes onto a skill button.", Bottom, HintSide.Above, Page, false),
         new("Grow stronger: open the Attr tab.", new(665, 469), HintSide.Above, AttrTab, false),
-        new("Press + beside HP to buy a point of health.", Bottom, HintSide.None, default, false),
-        new("Happy with it? Confirm to keep your new points.", Bottom, HintSide.None, default, false),
+        new("Press + beside HP to buy a point of health.", Bottom, HintSide.Above, Page, false),
+        new("Happy with it? Confirm to keep your new points.", Bottom, HintSide.Above, Page, false),
         new("Back to the Pack tab: your potions wait there.", new(832, 469), HintSide.Above, PackTab, false),
         new("Press a potion and start dragging it.", new(560, 454), HintSide.Left, FirstSlot, false),
         new("Drop it on the shortcut bar below.", new(560, 190), HintSide.Below, ShortcutBar, false),

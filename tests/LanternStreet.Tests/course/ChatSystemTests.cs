@@ -55,4 +55,23 @@ public class ChatSystemTests
         s.Step(30);
         Assert.Equal(Vector3.One, f.Parts.chat.Node.LocalScale);
     }
+
+    [Fact]
+    public void The_press_that_opens_a_chat_does_not_also_turn_past_its_first_line()
+    {
+        using var s = new GameSession();
+        var f = new CourseFixture(s, isCourse: false);
+        var opener = Runtime.UI.UiFactory.Image("opener", f.Root, new Vector2(0, 300), new Vector2(100, 60), Runtime.Rendering.Color.White);
+        opener.Node.AddComponent<OpenOnPress>().lines = ["One.", "Two."];
+        s.Step();
+        f.Tap(new Vector2(640, 660));
+        Assert.Equal("One.", f.Parts.chat.contents.text);
+    }
+
+    private sealed class OpenOnPress : Runtime.Component, Runtime.UI.IPointerDownHandler
+    {
+        public string[] lines = [];
+
+        public void OnPointerDown(Runtime.UI.PointerEventData eventData) => ChatSystem.share.Show(lines, 0);
+    }
 }
