@@ -6,7 +6,7 @@ namespace LanternStreet.Runtime.UI;
 /// Something an interface element draws (an image, a text, the joystick). Drawn by its canvas in
 /// hierarchy order; hit by pointer raycasts inside its box while <see cref="raycastTarget"/> is on.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, Tweening.IColorTarget
 {
     private RectTransform? _rect;
 

@@ -11,6 +11,7 @@ internal static class DemoScenes
         ["ui"] = InterfaceDemo.Build,
         ["hero"] = HeroDemo.Build,
         ["battle"] = BattleDemo.Build,
+        ["course"] = CourseDemo.Build,
     };
 
     public static void Start(Engine engine, string name)
