@@ -23,9 +23,9 @@ public sealed class MenuFocusFrame : Graphic
     {
         if (target == null || target.IsDestroyed || !target.Node.ActiveInHierarchy) return;
         var r = target.WorldRect;
-        var pulse = 0.65f + 0.35f * MathF.Sin((float)Engine.Current.Time.RealTime * 6f);
-        var outer = new UiRect(r.x - 9, r.y - 9, r.width + 18, r.height + 18);
-        ShapeDraw.Frame(ctx, outer, 6, Glow * new Color(1, 1, 1, pulse));
+        var pulse = 0.8f + 0.2f * MathF.Sin((float)Engine.Current.Time.RealTime * 6f);
+        var outer = new UiRect(r.x - 10, r.y - 10, r.width + 20, r.height + 20);
+        ShapeDraw.Frame(ctx, outer, 7, Glow * new Color(1, 1, 1, pulse));
         var inner = new UiRect(r.x - 3, r.y - 3, r.width + 6, r.height + 6);
         ShapeDraw.Frame(ctx, inner, 2, Halo * new Color(1, 1, 1, pulse * 0.8f));
     }

@@ -26,7 +26,7 @@ public static class StageSelectLayout
 
         var canvas = FrontEndArt.CanvasWithBackdrop();
         var root = canvas.Node;
-        UiFactory.Image("Shade", root, new Vector2(0, -20), new Vector2(Screen.Width, 500), new Color(0.05f, 0.06f, 0.12f, 0.45f)).raycastTarget = false;
+        UiFactory.Image("Shade", root, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), new Color(0.05f, 0.06f, 0.12f, 0.4f)).raycastTarget = false;
         var header = UiFactory.Image("Header", root, new Vector2(0, 310), new Vector2(460, 76), Color.White, Resources.LoadSprite("ui/panel/header"));
         header.type = ImageType.Sliced;
         header.raycastTarget = false;

@@ -85,8 +85,13 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     {
         Rlgl.CheckRenderBatchLimit(vertices.Length);
         // Begin first: switching the batch's mode resets its texture to the default one.
+        var id = texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault();
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(id);
+        // A texture change after other triangles opens a new draw that keeps a stale mode (quads), which
+        // scrambles the next pictures and text; setting the mode again on the empty draw, then its texture, mends it.
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(tint.R8, tint.G8, tint.B8, tint.A8);
         foreach (var v in vertices)
         {

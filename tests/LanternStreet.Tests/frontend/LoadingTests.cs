@@ -48,7 +48,7 @@ public class LoadingTests
         GameSetting.NextSceneId = GameSetting.level_play;
         s.Engine.Screens.Load(GameSetting.level_loading);
         s.Step();
-        var text = s.Node("UI/Text").GetComponent<Text>()!;
+        var text = s.Node("UI/loadingText").GetComponent<Text>()!;
         var seen = new List<string>();
         for (var i = 0; i < 75; i++)
         {
