@@ -3,10 +3,10 @@ using LanternStreet.Runtime;
 using LanternStreet.Runtime.Rendering;
 using LanternStreet.Runtime.UI;
 
-namespace LanternStreet.Desktop.Host;
+namespace LanternStreet;
 
 /// <summary>Draws the desktop shell's windows over the finished frame: the rewarded break, the quit question, the more-games page.</summary>
-internal sealed class HostOverlayPainter
+public sealed class HostOverlayPainter
 {
     private static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.72f);
     private static readonly Color Panel = Color.FromHex("#22305a");
@@ -53,24 +53,24 @@ internal sealed class HostOverlayPainter
         var night = new UiRect(card.x + 24, card.y + 24, card.width - 48, card.height - 48);
         ShapeDraw.RoundedRect(ctx, night, 18, PanelDeep);
         Skyline(ctx, night, t);
-        for (var i = 0; i < 5; i++) Lantern(ctx, new Vector2(night.x + 80 + i * 130, night.yMax - 10), 70 + (i % 2) * 30, t + i * 0.7f);
-        Centred(ctx, _bold, "Lantern Street", new Vector2(card.center.X, card.y + 250), 52, Rim);
-        Centred(ctx, _body, "take a breath", new Vector2(card.center.X, card.y + 200), 28, Cyan);
+        for (var i = 0; i < 5; i++) Lantern(ctx, new Vector2(night.x + 76 + i * 130, night.yMax), 14 + (i % 2) * 22, t + i * 0.7f);
+        Centred(ctx, _bold, "Lantern Street", new Vector2(card.center.X, card.y + 290), 52, Rim);
+        Centred(ctx, _body, "take a breath", new Vector2(card.center.X, card.y + 245), 28, Cyan);
         if (!_shell.VideoLoaded)
         {
-            Centred(ctx, _body, "Lighting the lanterns...", new Vector2(card.center.X, card.y + 120), 24, Color.White);
+            Centred(ctx, _body, "Lighting the lanterns...", new Vector2(card.center.X, card.y + 160), 24, Color.White);
             for (var i = 0; i < 3; i++)
             {
                 var on = ((int)(t * 6) % 3) == i;
-                ShapeDraw.Disc(ctx, new Vector2(card.center.X - 30 + i * 30, card.y + 80), on ? 9 : 6, on ? Rim : Panel);
+                ShapeDraw.Disc(ctx, new Vector2(card.center.X - 30 + i * 30, card.y + 110), on ? 9 : 6, on ? Rim : Cyan * new Color(1, 1, 1, 0.4f));
             }
         }
         else
         {
             var left = _shell.SecondsLeft;
-            Centred(ctx, _bold, Counts[Math.Clamp(left, 0, 5)], new Vector2(card.center.X, card.y + 120), 64, Color.White);
+            Centred(ctx, _bold, Counts[Math.Clamp(left, 0, 5)], new Vector2(card.center.X, card.y + 160), 64, Color.White);
             var played = Math.Clamp((t - DesktopHostShell.LoadSeconds) / DesktopHostShell.PlaySeconds, 0f, 1f);
-            var bar = new UiRect(card.x + 120, card.y + 52, card.width - 240, 14);
+            var bar = new UiRect(card.x + 120, card.y + 90, card.width - 240, 14);
             ShapeDraw.RoundedRect(ctx, bar, 7, Ink);
             ShapeDraw.RoundedRect(ctx, new UiRect(bar.x, bar.y, MathF.Max(14, bar.width * played), bar.height), 7, Ember);
         }
@@ -95,9 +95,9 @@ internal sealed class HostOverlayPainter
     {
         var panel = HostOverlayLayout.MorePanel;
         Window(ctx, panel);
-        Lantern(ctx, new Vector2(panel.x + 70, panel.yMax - 8), 60, _shell.Elapsed);
-        Lantern(ctx, new Vector2(panel.xMax - 70, panel.yMax - 8), 60, _shell.Elapsed + 1.3f);
-        Centred(ctx, _bold, "More from the Lantern Street team", new Vector2(panel.center.X, panel.yMax - 80), 34, Rim);
+        Lantern(ctx, new Vector2(panel.x + 80, panel.y + 150), 24, _shell.Elapsed);
+        Lantern(ctx, new Vector2(panel.xMax - 80, panel.y + 150), 24, _shell.Elapsed + 1.3f);
+        Centred(ctx, _bold, "More from the Lantern Street team", new Vector2(panel.center.X, panel.yMax - 70), 34, Rim);
         Centred(ctx, _body, "New streets are being lit.", new Vector2(panel.center.X, panel.yMax - 140), 26, Color.White);
         Centred(ctx, _body, "Coming soon!", new Vector2(panel.center.X, panel.yMax - 180), 26, Cyan);
         Button(ctx, HostOverlayLayout.MoreClose, "Close", Ember, _shell.Pressed == HostButton.MoreClose);
@@ -125,13 +125,13 @@ internal sealed class HostOverlayPainter
         for (var i = -1; i < 8; i++)
         {
             var x = area.x + i * 120 - shift;
-            var h = 70 + (i * 37 % 5 + 5) % 5 * 18;
+            var h = 36 + (i * 37 % 5 + 5) % 5 * 14;
             var roof = new UiRect(MathF.Max(area.x, x), area.y, MathF.Min(110, area.xMax - MathF.Max(area.x, x)), h);
             if (roof.width <= 0) continue;
-            ShapeDraw.Rect(ctx, roof, Panel);
+            ShapeDraw.Rect(ctx, roof, Panel * new Color(1, 1, 1, 0.55f));
             var lit = (i + (int)(t * 2)) % 3 == 0;
-            var window = new UiRect(roof.x + 20, roof.y + h - 34, 22, 16);
-            if (window.xMax < area.xMax) ShapeDraw.Rect(ctx, window, lit ? Rim : Ink);
+            var window = new UiRect(roof.x + 20, roof.y + h - 26, 18, 12);
+            if (window.xMax <= roof.xMax) ShapeDraw.Rect(ctx, window, (lit ? Rim : Ink) * new Color(1, 1, 1, 0.6f));
         }
         var flicker = MathF.Sin(t * 13f) > -0.6f ? 1f : 0.35f;
         ShapeDraw.Rect(ctx, new UiRect(area.x + 30, area.y + 4, area.width - 60, 4), Pink * new Color(1, 1, 1, flicker));
