@@ -169,4 +169,16 @@ public class StageSelectTests
         Assert.False(Card(s, 3).isOpen);
         Assert.True(s.Node("stage3").Find("lock")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_stage_select_plays_its_music_only_with_music_on(bool musicOn, int starts)
+    {
+        using var s = new GameSession();
+        GameSetting.isMusic = musicOn;
+        s.Engine.Screens.Load(GameSetting.level_select);
+        s.Step(10);
+        Assert.Equal(starts, s.Platform.Audio.Played.Count(p => p.Clip == "Music/select" && p.Loop));
+    }
 }
