@@ -25,6 +25,7 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
     private Node? _blocker;
     private HostButton _pressed;
     private long _closedOnFrame = -1;
+    private System.Numerics.Vector2 _lastPointer;
 
     public DesktopHostShell(Engine engine)
     {
@@ -45,6 +46,9 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
 
     /// <summary>The button held down now, for the painter's pressed look.</summary>
     public HostButton Pressed => _pressed;
+
+    /// <summary>The button Enter presses; the arrows move it. The quit question starts on No.</summary>
+    public HostButton Highlighted { get; private set; }
 
     /// <summary>Up, or closed during this frame (so the key or tap that closed it does nothing below).</summary>
     public bool IsModalOpen => Overlay != HostOverlay.None || _closedOnFrame == _engine.Time.FrameCount;
@@ -76,6 +80,12 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
         VideoLoaded = false;
         MoreFrom = overlay == HostOverlay.More ? method : "";
         _pressed = HostButton.None;
+        Highlighted = overlay switch
+        {
+            HostOverlay.Exit => HostButton.ExitNo,
+            HostOverlay.More => HostButton.MoreClose,
+            _ => HostButton.None,
+        };
         EnsureBlocker();
     }
 
@@ -110,6 +120,9 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
     private void HandleInput(InputState input)
     {
         var p = input.PointerPosition;
+        // The mouse leads the keys: moving it onto a choice highlights that one.
+        if (p != _lastPointer && Overlay != HostOverlay.Video && ButtonAt(p) is var over and not HostButton.None) Highlighted = over;
+        _lastPointer = p;
         if (input.PointerPressed) _pressed = ButtonAt(p);
         if (input.PointerReleased)
         {
@@ -118,7 +131,12 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
             _pressed = HostButton.None;
             if (released != HostButton.None && released == was) { Activate(released); return; }
         }
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetButtonDown(GamepadButton.A)) Confirm();
+        if (Overlay == HostOverlay.Exit)
+        {
+            if (input.GetKeyDown(Key.Left) || input.GetButtonDown(GamepadButton.DpadLeft)) Highlighted = HostButton.ExitYes;
+            else if (input.GetKeyDown(Key.Right) || input.GetButtonDown(GamepadButton.DpadRight)) Highlighted = HostButton.ExitNo;
+        }
+        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetButtonDown(GamepadButton.A)) Activate(Highlighted);
         else if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(GamepadButton.B)) Cancel();
     }
 
@@ -143,13 +161,7 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
         }
     }
 
-    // Enter says yes to the question and closes the page; the break cannot be skipped by a key.
-    private void Confirm()
-    {
-        if (Overlay == HostOverlay.Exit) Activate(HostButton.ExitYes);
-        else if (Overlay == HostOverlay.More) Activate(HostButton.MoreClose);
-    }
-
+    // Esc is always the way out: no to the question, close the page, leave the break unwatched.
     private void Cancel()
     {
         if (Overlay == HostOverlay.Video) Activate(HostButton.VideoClose);

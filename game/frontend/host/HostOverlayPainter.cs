@@ -87,8 +87,8 @@ public sealed class HostOverlayPainter
         Window(ctx, panel);
         Centred(ctx, _bold, "Quit Lantern Street?", new Vector2(panel.center.X, panel.yMax - 80), 44, Rim);
         Centred(ctx, _body, "The lanterns will wait for you.", new Vector2(panel.center.X, panel.yMax - 135), 24, Color.White);
-        Button(ctx, HostOverlayLayout.ExitYes, "Yes", Green, _shell.Pressed == HostButton.ExitYes);
-        Button(ctx, HostOverlayLayout.ExitNo, "No", Red, _shell.Pressed == HostButton.ExitNo);
+        Button(ctx, HostOverlayLayout.ExitYes, "Yes", Green, HostButton.ExitYes);
+        Button(ctx, HostOverlayLayout.ExitNo, "No", Red, HostButton.ExitNo);
     }
 
     private void More(DrawContext ctx)
@@ -100,7 +100,7 @@ public sealed class HostOverlayPainter
         Centred(ctx, _bold, "More from the Lantern Street team", new Vector2(panel.center.X, panel.yMax - 70), 34, Rim);
         Centred(ctx, _body, "New streets are being lit.", new Vector2(panel.center.X, panel.yMax - 140), 26, Color.White);
         Centred(ctx, _body, "Coming soon!", new Vector2(panel.center.X, panel.yMax - 180), 26, Cyan);
-        Button(ctx, HostOverlayLayout.MoreClose, "Close", Ember, _shell.Pressed == HostButton.MoreClose);
+        Button(ctx, HostOverlayLayout.MoreClose, "Close", Ember, HostButton.MoreClose);
     }
 
     private static void Window(DrawContext ctx, UiRect r)
@@ -110,8 +110,14 @@ public sealed class HostOverlayPainter
         ShapeDraw.RoundedRect(ctx, r, 26, Panel);
     }
 
-    private void Button(DrawContext ctx, UiRect r, string caption, Color face, bool pressed)
+    private void Button(DrawContext ctx, UiRect r, string caption, Color face, HostButton which)
     {
+        var pressed = _shell.Pressed == which;
+        if (_shell.Highlighted == which)
+        {
+            var glow = 0.7f + 0.3f * MathF.Sin(_shell.Elapsed * 6f);
+            ShapeDraw.RoundedRect(ctx, Grow(r, 11), 30, Rim * new Color(1, 1, 1, glow));
+        }
         ShapeDraw.RoundedRect(ctx, Grow(r, 4), 24, Ink);
         ShapeDraw.RoundedRect(ctx, r, 20, pressed ? face * new Color(0.8f, 0.8f, 0.8f) : face);
         ShapeDraw.RoundedRect(ctx, new UiRect(r.x + 10, r.center.Y + 4, r.width - 20, r.height / 2 - 10), 12, new Color(1, 1, 1, 0.18f));

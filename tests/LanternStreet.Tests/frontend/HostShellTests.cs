@@ -80,6 +80,21 @@ public class HostShellTests
         Assert.False(s.Platform.ShouldClose);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Enter_answers_the_highlighted_choice_which_starts_on_no(bool leftFirst, bool quits)
+    {
+        var (s, shell) = Menu();
+        using var _ = s;
+        s.Tap("UI/Exit");
+        if (leftFirst) s.Press(Key.Left);
+        s.Press(Key.Enter);
+        s.Step(2);
+        Assert.Equal(HostOverlay.None, shell.Overlay);
+        Assert.Equal(quits, s.Platform.ShouldClose);
+    }
+
     [Fact]
     public void The_break_reports_its_video_loaded_within_a_second_and_watched_after_five_more_even_with_the_game_paused()
     {
