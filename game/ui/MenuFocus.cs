@@ -29,6 +29,9 @@ public sealed class MenuFocus : Component
     public int startIndex;
 
     private Button? _current;
+    private UIEventSystem? _ui;
+
+    private UIEventSystem Ui => _ui ??= UIEventSystem.current;
 
     public Button? current => _current;
 
@@ -59,7 +62,7 @@ public sealed class MenuFocus : Component
 
     private void FollowPointer()
     {
-        var pointer = UIEventSystem.current.Pointer;
+        var pointer = Ui.Pointer;
         if (!pointer.IsPointerMoving() || pointer.pointerEnter == null) return;
         var handler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(pointer.pointerEnter);
         for (var i = 0; i < buttons.Length; i++)
@@ -107,12 +110,12 @@ public sealed class MenuFocus : Component
     }
 
     /// <summary>Whether a tap could reach the button now, and where.</summary>
-    private static bool Reachable(Button b, out Vector2 point)
+    private bool Reachable(Button b, out Vector2 point)
     {
         point = default;
         if (b.IsDestroyed || !b.IsActiveAndEnabled || !b.interactable) return false;
         var r = RectTransform.Of(b.Node).WorldRect;
-        var ui = UIEventSystem.current;
+        var ui = Ui;
         for (var i = 0; i < Probes.Length; i++)
         {
             var p = r.center + Probes[i] * r.size;
