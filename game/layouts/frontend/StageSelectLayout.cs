@@ -79,7 +79,7 @@ public static class StageSelectLayout
         var icon = UiFactory.Image("icon", card, new Vector2(0, 69), new Vector2(212, 156), Color.White, Resources.LoadSprite("ui/stage/stage" + number));
         icon.raycastTarget = false;
         // On the closed face's red band; it comes and goes with the stage picture.
-        FrontEndArt.Caption(icon.Node, new Vector2(220, 50), "Stage " + number, 30, new Vector2(0, -156));
+        FrontEndArt.Caption(icon.Node, new Vector2(220, 50), "Stage " + number, 30, new Vector2(0, -156)).Node.AddComponent<TextTurnFade>();
         for (var m = 0; m < LevelsPerCard; m++)
         {
             var level = index * LevelsPerCard + m + 1;
@@ -101,7 +101,9 @@ public static class StageSelectLayout
     {
         var face = boss > 0 ? $"ui/level/boss{boss.ToString(CultureInfo.InvariantCulture)}_" : "ui/level/";
         var button = FrontEndArt.Button(name, card, at, new Vector2(112, 112), face + "open", null);
-        if (boss == 0) FrontEndArt.Caption(button.Node, new Vector2(112, 112), level.ToString(CultureInfo.InvariantCulture), 46, new Vector2(0, 4));
+        if (boss == 0)
+            FrontEndArt.Caption(button.Node, new Vector2(112, 112), level.ToString(CultureInfo.InvariantCulture), 46, new Vector2(0, 4))
+                .Node.AddComponent<TextTurnFade>();
         UiFactory.Image("lock", button.Node, Vector2.Zero, new Vector2(112, 112), Color.White, Resources.LoadSprite(face + "closed")).raycastTarget = false;
         return button.Node.AddComponent<LevelMap>();
     }
