@@ -45,7 +45,7 @@ public sealed class MenuFocus : Component
     {
         if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
         FollowPointer();
-        if (_current == null || !Reachable(_current, out _)) Focus(FirstReachable());
+        if (_current == null || !Reachable(_current)) Focus(FirstReachable());
         var input = Engine.Current.Input;
         if (Pressed(input, Key.Right, GamepadButton.DpadRight)) Move(new Vector2(1, 0));
         else if (Pressed(input, Key.Left, GamepadButton.DpadLeft)) Move(new Vector2(-1, 0));
@@ -54,7 +54,7 @@ public sealed class MenuFocus : Component
         if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetButtonDown(GamepadButton.A)) Press(_current);
         else if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(GamepadButton.B))
         {
-            if (backButton != null && Reachable(backButton, out _)) Press(backButton);
+            if (backButton != null && Reachable(backButton)) Press(backButton);
         }
     }
 
@@ -80,14 +80,14 @@ public sealed class MenuFocus : Component
 
     private void Move(Vector2 direction)
     {
-        if (_current == null || !Reachable(_current, out _)) return;
+        if (_current == null || !Reachable(_current)) return;
         var from = Centre(_current);
         Button? best = null;
         var bestScore = float.MaxValue;
         for (var i = 0; i < buttons.Length; i++)
         {
             var b = buttons[i];
-            if (b == null || b == _current || !Reachable(b, out _)) continue;
+            if (b == null || b == _current || !Reachable(b)) continue;
             var d = Centre(b) - from;
             var along = Vector2.Dot(d, direction);
             if (along < 1f) continue;
@@ -102,17 +102,16 @@ public sealed class MenuFocus : Component
 
     private Button? FirstReachable()
     {
-        if (startIndex >= 0 && startIndex < buttons.Length && buttons[startIndex] != null && Reachable(buttons[startIndex], out _))
+        if (startIndex >= 0 && startIndex < buttons.Length && buttons[startIndex] != null && Reachable(buttons[startIndex]))
             return buttons[startIndex];
         for (var i = 0; i < buttons.Length; i++)
-            if (buttons[i] != null && Reachable(buttons[i], out _)) return buttons[i];
+            if (buttons[i] != null && Reachable(buttons[i])) return buttons[i];
         return null;
     }
 
-    /// <summary>Whether a tap could reach the button now, and where.</summary>
-    private bool Reachable(Button b, out Vector2 point)
+    /// <summary>Whether a tap could reach the button now, at its middle or toward a corner.</summary>
+    private bool Reachable(Button b)
     {
-        point = default;
         if (b.IsDestroyed || !b.IsActiveAndEnabled || !b.interactable) return false;
         var r = RectTransform.Of(b.Node).WorldRect;
         var ui = Ui;
@@ -120,11 +119,7 @@ public sealed class MenuFocus : Component
         {
             var p = r.center + Probes[i] * r.size;
             var hit = ui.Raycast(p);
-            if (hit.isValid && ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit.node) == b.Node)
-            {
-                point = p;
-                return true;
-            }
+            if (hit.isValid && ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit.node) == b.Node) return true;
         }
         return false;
     }
