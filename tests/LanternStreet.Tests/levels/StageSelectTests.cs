@@ -181,4 +181,21 @@ public class StageSelectTests
         s.Step(10);
         Assert.Equal(starts, s.Platform.Audio.Played.Count(p => p.Clip == "Music/select" && p.Loop));
     }
+
+    [Fact]
+    public void A_turning_card_fades_its_label_out_near_edge_on_and_back_in_once_it_faces_the_player()
+    {
+        using var s = StageSelect(open: 1, records: 12);
+        var label = s.Node("stage1").Find("icon/Text")!.GetComponent<Text>()!;
+        Assert.Equal(1f, label.color.a);
+        s.Tap("stage1");
+        s.Seconds(0.35f);
+        Assert.Equal(0f, label.color.a);
+        s.Seconds(1);
+        var r = RectTransform.Of(s.Node("stage1")).WorldRect;
+        s.TapAt(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
+        s.Seconds(1.2f);
+        Assert.False(Card(s, 1).isOpen);
+        Assert.Equal(1f, label.color.a);
+    }
 }
