@@ -14,7 +14,6 @@ public static partial class GameBoot
     public static void Configure(Engine engine)
     {
         engine.Layers.Set(SortingLayers);
-        engine.Screens.Register(GameSetting.level_menu, ComingSoonScreen.Build);
         RegisterFrontEnd(engine);
         RegisterBattle(engine);
         RegisterHeroTemplates(engine);

@@ -70,7 +70,9 @@ public sealed class Engine : IDisposable
         _systemByType[typeof(T)] = made;
         // Stable: a later system of the same phase runs after the earlier ones. A new array, so a
         // system made during a frame never disturbs the loop that is running.
-        var at = _systems.FindLastIndex(x => x.Phase <= made.Phase) + 1;
+        // No lambda here: a closure over a local is made on every call, even the cached ones that return early.
+        var at = _systems.Count;
+        while (at > 0 && _systems[at - 1].Phase > made.Phase) at--;
         _systems.Insert(at, made);
         _systemsSnapshot = _systems.ToArray();
         return made;

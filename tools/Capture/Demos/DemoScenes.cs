@@ -12,6 +12,7 @@ internal static class DemoScenes
         ["hero"] = HeroDemo.Build,
         ["battle"] = BattleDemo.Build,
         ["course"] = CourseDemo.Build,
+        ["host"] = HostShellDemo.Build,
     };
 
     public static void Start(Engine engine, string name)

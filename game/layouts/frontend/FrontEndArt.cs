@@ -1,0 +1,76 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Audio;
+using LanternStreet.Runtime.Rendering;
+using LanternStreet.Runtime.UI;
+
+namespace LanternStreet;
+
+/// <summary>Pieces the three front-end screens share: the camera, the street backdrop, captioned buttons with their click, music.</summary>
+internal static class FrontEndArt
+{
+    public const string TitleFont = "LeagueSpartan-Bold";
+    public static readonly Color Night = Color.FromHex("#141a33");
+    public static readonly Color Lantern = Color.FromHex("#ffb347");
+    public static readonly Color Neon = Color.FromHex("#2de2e6");
+    public static readonly Color Ink = Color.FromHex("#120e1c");
+
+    /// <summary>"Main Camera", which also carries the screen's shared click source.</summary>
+    public static void MainCamera() => new Node("Main Camera").AddComponent<Camera>().Background = Night;
+
+    /// <summary>A canvas with the menu's street picture over the whole screen.</summary>
+    public static Canvas CanvasWithBackdrop()
+    {
+        var canvas = UiFactory.Canvas();
+        UiFactory.Image("Background", canvas.Node, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Color.White,
+            Resources.LoadSprite("ui/menu/background")).raycastTarget = false;
+        return canvas;
+    }
+
+    /// <summary>A button with a picture (nine-sliced when it has borders), an optional caption, and the click sound.</summary>
+    public static Button Button(string name, Node parent, Vector2 at, Vector2 size, string picture, Action? onClick,
+        string? caption = null, int fontSize = 34)
+    {
+        var sprite = Resources.LoadSprite(picture);
+        var button = UiFactory.Button(name, parent, at, size, Color.White, sprite: sprite);
+        var image = button.Node.GetComponent<Image>()!;
+        if (sprite != null && sprite.Border != Vector4.Zero) image.type = ImageType.Sliced;
+        if (caption != null) Caption(button.Node, size, caption, fontSize);
+        button.Node.AddComponent<PlayButtonSound>();
+        if (onClick != null) button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A bold outlined label that lets taps through to what lies under it.</summary>
+    public static Text Caption(Node parent, Vector2 size, string text, int fontSize, Vector2 at = default, Color? color = null)
+    {
+        var label = UiFactory.Text("Text", parent, at, size, text, fontSize, color ?? Color.White);
+        label.font = TitleFont;
+        label.outline = true;
+        label.outlineColor = Ink;
+        label.outlineWidth = 2f;
+        label.raycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A looping music source on a node of its own, played when the screen starts if music is on.</summary>
+    public static void Music(string clip)
+    {
+        var source = new Node("Music").AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        source.loop = true;
+        source.clip = Resources.LoadClip(clip);
+        source.Node.AddComponent<ScreenMusic>();
+    }
+
+    /// <summary>The keyboard and gamepad focus over a screen's buttons, with its outline drawn last.</summary>
+    public static MenuFocus Focus(Canvas canvas, Button[] buttons, Button? back)
+    {
+        var frame = UiFactory.Element("FocusFrame", canvas.Node, Vector2.Zero, Vector2.One).Node.AddComponent<MenuFocusFrame>();
+        var focus = canvas.Node.AddComponent<MenuFocus>();
+        focus.buttons = buttons;
+        focus.backButton = back;
+        focus.frame = frame;
+        return focus;
+    }
+}
