@@ -8,6 +8,7 @@ public static partial class GameBoot
     static partial void RegisterBattle(Engine engine)
     {
         engine.Assets.RegisterTemplate(BattleScreen.MapTilePath, BuildMapTile);
+        SceneryTemplates.RegisterTemplates(engine);
         engine.Screens.Register(GameSetting.level_play, BattleScreen.Build,
             ["map/map0", "map/map1", "map/map2", "map/map3", "ui/result/win", "ui/result/lose", "ui/hud/boss_warning"]);
     }

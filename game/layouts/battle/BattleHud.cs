@@ -20,6 +20,8 @@ internal static class BattleHud
         public Node FightHud = null!;
         public Node Controls = null!;
         public VirtualJoystick Joystick = null!;
+        public Node HeroControls = null!;
+        public HeroBarHud Bars = null!;
         public Image TimeImage = null!;
         public Text TimeText = null!;
         public Text MoneyText = null!;
@@ -36,7 +38,7 @@ internal static class BattleHud
     public static Parts Build()
     {
         var p = new Parts { Root = UiFactory.Canvas("UI").Node };
-        HeroBars(p.Root);
+        HeroBars(p);
         FightStrip(p);
         Arrows(p);
         ComboDisplay(p);
@@ -49,10 +51,12 @@ internal static class BattleHud
     }
 
     /// <summary>The hero's portrait and bars; the hero's vitals fill them (see <see cref="HeroBarHud"/>).</summary>
-    private static void HeroBars(Node ui)
+    private static void HeroBars(Parts p)
     {
+        var ui = p.Root;
         var bars = UiFactory.Element("BarManager", ui, new Vector2(-640, 360), new Vector2(460, 140), new Vector2(0, 1)).Node;
         var hud = bars.AddComponent<HeroBarHud>();
+        p.Bars = hud;
         BattleUi.Picture("HeroIcon", bars, new Vector2(62, -62), "ui/hud/hero", new Vector2(100, 100));
         BattleUi.Picture("HeroHpFrame", bars, new Vector2(270, -44), "ui/bar/hp_frame", new Vector2(300, 36));
         (hud.hp_bar, hud.hp_text) = Bar(bars, "HeroHpBar", new Vector2(270, -44), "ui/bar/hp_fill", new Vector2(284, 20), 18);
@@ -124,16 +128,13 @@ internal static class BattleHud
         BattleUi.Picture("Word", p.Combo, new Vector2(0, -38), "ui/hud/combo", new Vector2(150, 48));
     }
 
-    /// <summary>Bottom left the joystick; bottom right stays free for the hero's attack and skill buttons.</summary>
+    /// <summary>The hero's on-screen controls: the joystick bottom left, attack and skill buttons bottom right.</summary>
     private static void Controls(Parts p)
     {
         p.Controls = UiFactory.Element("Controls", p.Root, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
-        var stick = UiFactory.Element("myJoystick", p.Controls, new Vector2(-480, -200), new Vector2(280, 280)).Node;
-        p.Joystick = stick.AddComponent<VirtualJoystick>();
-        p.Joystick.AreaTexture = BattleUi.Art("ui/joystick/base");
-        p.Joystick.TouchTexture = BattleUi.Art("ui/joystick/knob");
-        p.Joystick.ZoneRadius = 80;
-        p.Joystick.TouchSize = 30;
+        var controls = HeroControlsLayout.BuildControls(p.Controls);
+        p.Joystick = controls.Find("myJoystick")!.GetComponent<VirtualJoystick>()!;
+        p.HeroControls = controls;
     }
 
     private static void BossWarning(Parts p)

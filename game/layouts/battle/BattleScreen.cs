@@ -15,8 +15,6 @@ public static class BattleScreen
     public const string MapTilePath = "Prefabs/MapTile";
     public const string HeroPath = "Prefabs/Hero";
 
-    /// <summary>The hero's attack and skill buttons, placed under "UI/Controls" (bottom right is kept free for them).</summary>
-    public const string HeroControlsPath = "Prefabs/HeroControls";
 
     /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
     public static readonly string[] EnemyIds = ["1001", "1002", "1003", "1004", "1005", "1006", "2001", "2002", "2003", "2005"];
@@ -37,12 +35,30 @@ public static class BattleScreen
 
         var hud = BattleHud.Build();
         var manager = new Node("GameManager");
-        Hero();
-        if (Engine.Current.Assets.HasTemplate(HeroControlsPath))
-            World.Instantiate(Engine.Current.Assets.LoadTemplate(HeroControlsPath)!, hud.Controls);
+        var hero = Hero();
+        if (hero?.GetComponent<HeroData>() is { } vitals)
+        {
+            vitals.hp_bar = hud.Bars.hp_bar;
+            vitals.mp_bar = hud.Bars.mp_bar;
+            vitals.hp_text = hud.Bars.hp_text;
+            vitals.mp_text = hud.Bars.mp_text;
+        }
         var gm = manager.AddComponent<GameManager2D>();
         Wire(gm, hud, enemyParent);
         BattleHud.Bind(gm, hud);
+        Course(gm, hud);
+        new Node("LevelLayout").AddComponent<LoadLevelXml>();
+    }
+
+    /// <summary>The tutorial's window, its backdrop, the message box and the chat box, over the rest of the interface.</summary>
+    private static void Course(GameManager2D gm, BattleHud.Parts hud)
+    {
+        var controls = hud.HeroControls;
+        var revealed = new[] { controls.Find("attack")!, controls.Find("skill1")!, hud.FightHud.Find("BagButton")! };
+        var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.FightHud.Find("PauseButton")! };
+        var parts = CourseLayout.Build(hud.Root, revealed, hidden);
+        gm.courseWindow = parts.courseWindow;
+        gm.courseBg = parts.courseBg;
     }
 
     private static void Spawner()
@@ -61,15 +77,17 @@ public static class BattleScreen
         spawner.enemys = [.. templates];
     }
 
-    private static void Hero()
+    private static Node? Hero()
     {
         var template = Resources.LoadTemplate(HeroPath);
         if (template == null)
         {
             Log.Write("battle screen: no hero template " + HeroPath);
-            return;
+            return null;
         }
-        World.Instantiate(template, new Vector3(-2f, -1.5f, 0)).Name = "Hero";
+        var hero = World.Instantiate(template, new Vector3(-2f, -1.5f, 0));
+        hero.Name = "Hero";
+        return hero;
     }
 
     private static void Wire(GameManager2D gm, BattleHud.Parts hud, Node enemyParent)
