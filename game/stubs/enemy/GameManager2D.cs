@@ -1,0 +1,19 @@
+using LanternStreet.Runtime;
+
+namespace LanternStreet;
+
+/// <summary>Stand-in for the battle manager until the battle branch lands; names only, no behaviour.</summary>
+public class GameManager2D : Component
+{
+    public static GameManager2D share = null!;
+
+    public Node hero = null!;
+    public HeroData heroData = null!;
+    public HeroMove heroMove = null!;
+
+    public void AddHitCount() { }
+    public void AddMoney(int value) { }
+    public void InitEnemy(int levelId) { }
+    public void SpawnEnemyForBoss() { }
+    public void ClearSpawnDataList() { }
+}
