@@ -8,6 +8,7 @@ internal static class DemoScenes
     private static readonly Dictionary<string, Action> Scenes = new()
     {
         ["sprites"] = SpriteLayersDemo.Build,
+        ["enemies"] = EnemiesDemo.Build,
     };
 
     public static void Start(Engine engine, string name)
