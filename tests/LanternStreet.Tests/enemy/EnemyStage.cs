@@ -55,10 +55,10 @@ internal sealed class EnemyStage : IDisposable
         Session.Step();
     }
 
-    public EnemyMove Spawn(int id, Vector3 at, float hp = 100, float atk = 10, float thinkTime = 1, int money = 20)
+    public EnemyMove Spawn(int id, Vector3 at, float hp = 100, float atk = 10, float thinkTime = 1, int money = 20, bool ownController = false)
     {
         var node = World.Instantiate(Resources.LoadTemplate(id.ToString(System.Globalization.CultureInfo.InvariantCulture))!, at);
-        node.Find("body")!.GetComponent<Animator>()!.Controller = AnimatorController.Parse("test/enemy", Controller, Session.Engine.Assets);
+        if (!ownController) node.Find("body")!.GetComponent<Animator>()!.Controller = AnimatorController.Parse("test/enemy", Controller, Session.Engine.Assets);
         var enemy = node.GetComponent<EnemyMove>()!;
         enemy.SetEnemyInfo(new EnemySpawnData { enemyId = id, hp = hp, atk = atk, thinkTime = thinkTime, addMoney = money });
         Counter.AddCount();
