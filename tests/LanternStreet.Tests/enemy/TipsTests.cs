@@ -79,4 +79,21 @@ public class TipsTests
         stage.Session.Step(60);
         Assert.Equal(["-2", "-3"], EnemyStage.TipTexts());
     }
+
+    [Fact]
+    public void A_picture_sent_to_a_target_flies_into_it_shrinks_and_goes()
+    {
+        using var stage = new EnemyStage();
+        var bag = UiFactory.Element("bag", World.Find("UI")!, new Vector2(500, 300), new Vector2(60, 60)).Node;
+        var picture = Resources.LoadSprite("Drug/item_hp")!;
+        Tips.DrawImage(picture, new Vector2(-1, -1.5f), TweenType.ToTarget, bag);
+        var tip = bag.GetChild(0);
+        Assert.Same(picture, tip.GetComponent<Image>()!.sprite);
+        Assert.True(Log.Contains("飞进了背包"));
+        stage.Session.Step(32);
+        Assert.Equal(Vector3.Zero, tip.LocalPosition);
+        Assert.Equal(0.8f, tip.LocalScale.X, 3);
+        stage.Session.Step(18);
+        Assert.True(tip.IsDestroyed);
+    }
 }
