@@ -24,6 +24,6 @@ public class BossEffect : Component
     private void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Node.Tag != Tags.Hero) return;
-        GameManager2D.share.heroMove.TakeBigDamage((int)atkPoint);
+        GameManager2D.share.heroMove!.TakeBigDamage((int)atkPoint);
     }
 }

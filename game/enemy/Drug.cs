@@ -12,7 +12,7 @@ public class Drug : Component
     private void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Node.Tag != Tags.HeroPick) return;
-        var heroData = GameManager2D.share.heroData;
+        var heroData = GameManager2D.share.heroData!;
         if (type == DrugType.HP)
         {
             heroData.AddHP((int)(heroData.heroInfo.hp * 0.2f));
@@ -28,7 +28,7 @@ public class Drug : Component
 
     public void AddEffect(int a)
     {
-        var effect = World.Instantiate(drugEffects[a], GameManager2D.share.hero.LocalPosition);
+        var effect = World.Instantiate(drugEffects[a], GameManager2D.share.hero!.LocalPosition);
         World.Destroy(effect, 3f);
     }
 }

@@ -39,9 +39,9 @@ public class EnemyAttack : Component
         var pos = atkPos.Position + MuzzleRise;
         var rot = right ? Vector3.Zero : new Vector3(0, 180, 0);
         var bolt = SpawnManager.share.SpawnOne(boss2005_skillEffect!, pos, rot);
-        bolt.GetComponent<BossEffect>()!.atkPoint = 2f * enemyMove.mAtk;
+        bolt!.GetComponent<BossEffect>()!.atkPoint = 2f * enemyMove.mAtk;
     }
 
     // The boss skills reach the hero wherever the hero stands.
-    private void SkillHitAnywhere() => GameManager2D.share.heroMove.TakeBigDamage(2 * enemyMove.mAtk);
+    private void SkillHitAnywhere() => GameManager2D.share.heroMove!.TakeBigDamage(2 * enemyMove.mAtk);
 }

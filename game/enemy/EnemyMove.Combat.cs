@@ -50,7 +50,7 @@ public partial class EnemyMove
         if (mHP <= 0) mHP = 0;
         mBarFollow.SetBarValue(mHP, mStartHP);
         var p = mTransform.Position;
-        Tips.DrawText("-" + val.ToString(CultureInfo.InvariantCulture), new Vector2(p.X, p.Y), TweenType.ToUp);
+        Tips.DrawText("-" + val.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
         if (hitSpark != null) World.Instantiate(hitSpark, p + SparkHeight);
         if (enemyType == EnemyType.Boss && isAngly && !isCallEnemyed)
         {

@@ -7,7 +7,7 @@ using LanternStreet.Runtime.UI;
 namespace LanternStreet;
 
 /// <summary>
-/// Floating numbers, words and pictures over a world point, on the battle's interface root "UI".
+/// Floating numbers, words and pictures over a world point (its z is ignored), on the battle's interface root "UI".
 /// Each tip removes itself by timer, so nothing has to own it.
 /// </summary>
 public static class Tips
@@ -18,7 +18,7 @@ public static class Tips
 
     private static readonly Color HeroRed = new(1, 0, 0, 1);
 
-    public static void DrawText(string str, Vector2 pos, TweenType type)
+    public static void DrawText(string str, Vector3 pos, TweenType type)
     {
         var rect = Make(TextTemplate);
         ToTween(rect, type);
@@ -26,9 +26,9 @@ public static class Tips
         Place(rect, pos);
     }
 
-    public static void DrawTextForHero(string str, Vector2 pos, TweenType type) => DrawTextForHero(str, pos, type, HeroRed);
+    public static void DrawTextForHero(string str, Vector3 pos, TweenType type) => DrawTextForHero(str, pos, type, HeroRed);
 
-    public static void DrawTextForHero(string str, Vector2 pos, TweenType type, Color color)
+    public static void DrawTextForHero(string str, Vector3 pos, TweenType type, Color color)
     {
         var rect = Make(HeroTextTemplate);
         ToTween(rect, type);
@@ -38,7 +38,7 @@ public static class Tips
         text.color = color;
     }
 
-    public static void DrawImage(Sprite sprite, Vector2 pos, TweenType type)
+    public static void DrawImage(Sprite sprite, Vector3 pos, TweenType type)
     {
         var rect = Make(ImageTemplate);
         ToTween(rect, type);
@@ -46,7 +46,7 @@ public static class Tips
         Place(rect, pos);
     }
 
-    public static void DrawImage(Sprite sprite, Vector2 pos, TweenType type, Node target)
+    public static void DrawImage(Sprite sprite, Vector3 pos, TweenType type, Node target)
     {
         var rect = Make(ImageTemplate);
         ToTween(rect, type, target);
@@ -99,7 +99,7 @@ public static class Tips
         return RectTransform.Of(node);
     }
 
-    private static void Place(RectTransform rect, Vector2 pos)
+    private static void Place(RectTransform rect, Vector3 pos)
     {
         var screen = Camera.Main!.WorldToScreenPoint(new Vector3(pos.X, pos.Y, 0));
         rect.Node.Position = new Vector3(screen.X, screen.Y, 0);

@@ -7,9 +7,9 @@ public class GameManager2D : Component
 {
     public static GameManager2D share = null!;
 
-    public Node hero = null!;
-    public HeroData heroData = null!;
-    public HeroMove heroMove = null!;
+    public Node? hero;
+    public HeroData? heroData;
+    public HeroMove? heroMove;
 
     public void AddHitCount() { }
     public void AddMoney(int value) { }

@@ -10,5 +10,5 @@ public class SpawnManager : Component
 
     public static SpawnManager share => _share;
 
-    public Node SpawnOne(Template template, Vector3 pos, Vector3 rot) => null!;
+    public Node? SpawnOne(Template prefab, Vector3 pos, Vector3 rot) => null;
 }

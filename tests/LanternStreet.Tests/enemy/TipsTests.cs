@@ -16,7 +16,7 @@ public class TipsTests
     public void A_tip_removes_itself_by_timer(TweenType type, int stillThere, int gone)
     {
         using var stage = new EnemyStage();
-        Tips.DrawText("-12", Vector2.Zero, type);
+        Tips.DrawText("-12", Vector3.Zero, type);
         var tip = OnlyTip();
         stage.Session.Step(stillThere);
         Assert.False(tip.IsDestroyed);
@@ -28,7 +28,7 @@ public class TipsTests
     public void A_rising_tip_starts_over_its_point_and_is_clear_by_one_and_a_half_seconds()
     {
         using var stage = new EnemyStage();
-        Tips.DrawText("-8", new Vector2(1, -1), TweenType.ToUp);
+        Tips.DrawText("-8", new Vector3(1, -1, 0), TweenType.ToUp);
         var tip = OnlyTip();
         var screen = Camera.Main!.WorldToScreenPoint(new Vector3(1, -1, 0));
         Assert.Equal(new Vector3(screen.X, screen.Y, 0), tip.Position);
@@ -45,7 +45,7 @@ public class TipsTests
     public void A_popping_tip_holds_its_full_size_until_it_goes()
     {
         using var stage = new EnemyStage();
-        Tips.DrawText("-3", Vector2.Zero, TweenType.ToScale);
+        Tips.DrawText("-3", Vector3.Zero, TweenType.ToScale);
         var tip = OnlyTip();
         Assert.Equal(Vector3.Zero, tip.LocalScale);
         stage.Session.Step(30);
@@ -58,8 +58,8 @@ public class TipsTests
     public void Hero_tips_take_the_callers_colour_and_hop_to_the_same_point(string word, float r, float g, float b)
     {
         using var stage = new EnemyStage();
-        if (word == "Miss") Tips.DrawTextForHero(word, new Vector2(2, -1.8f), TweenType.ToJump, new Color(0, 1, 0, 1));
-        else Tips.DrawTextForHero(word, new Vector2(-2, -1.2f), TweenType.ToJump);
+        if (word == "Miss") Tips.DrawTextForHero(word, new Vector3(2, -1.8f, 0), TweenType.ToJump, new Color(0, 1, 0, 1));
+        else Tips.DrawTextForHero(word, new Vector3(-2, -1.2f, 0), TweenType.ToJump);
         var tip = OnlyTip();
         var text = tip.GetComponent<Text>()!;
         Assert.Equal(word, text.text);
@@ -72,9 +72,9 @@ public class TipsTests
     public void Many_tips_in_one_frame_each_go_on_their_own_timer()
     {
         using var stage = new EnemyStage();
-        Tips.DrawText("-1", Vector2.Zero, TweenType.ToScale);
-        Tips.DrawText("-2", Vector2.Zero, TweenType.ToUp);
-        Tips.DrawText("-3", Vector2.One, TweenType.ToUp);
+        Tips.DrawText("-1", Vector3.Zero, TweenType.ToScale);
+        Tips.DrawText("-2", Vector3.Zero, TweenType.ToUp);
+        Tips.DrawText("-3", Vector3.One, TweenType.ToUp);
         Assert.Equal(3, EnemyStage.TipTexts().Count);
         stage.Session.Step(60);
         Assert.Equal(["-2", "-3"], EnemyStage.TipTexts());
@@ -86,7 +86,7 @@ public class TipsTests
         using var stage = new EnemyStage();
         var bag = UiFactory.Element("bag", World.Find("UI")!, new Vector2(500, 300), new Vector2(60, 60)).Node;
         var picture = Resources.LoadSprite("Drug/item_hp")!;
-        Tips.DrawImage(picture, new Vector2(-1, -1.5f), TweenType.ToTarget, bag);
+        Tips.DrawImage(picture, new Vector3(-1, -1.5f, 0), TweenType.ToTarget, bag);
         var tip = bag.GetChild(0);
         Assert.Same(picture, tip.GetComponent<Image>()!.sprite);
         Assert.True(Log.Contains("飞进了背包"));

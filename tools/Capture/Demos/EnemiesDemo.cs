@@ -77,7 +77,7 @@ internal static class EnemiesDemo
         {
             var node = World.Find(id)!;
             var p = node.Position;
-            Tips.DrawText("-12", new Vector2(p.X, p.Y + 1.2f), TweenType.ToUp);
+            Tips.DrawText("-12", new Vector3(p.X, p.Y + 1.2f, 0), TweenType.ToUp);
             World.Instantiate(Resources.LoadTemplate("Prefabs/Effect/hitSpark")!, p + new Vector3(0.25f, 0.95f, 0));
         }
     }
