@@ -16,6 +16,8 @@ public class EnemyControllerTests
         var e = stage.Spawn(id, new Vector3(0.6f, -1.5f, 0), thinkTime: 0.2f, ownController: true);
         e.distance_Min = 1f;
         e.distance_Min_Y = 0.5f;
+        // A boss picks only its attack here: its skill would reach a hero that is not set up.
+        e.canSkill = false;
         var anim = EnemyStage.AnimatorOf(e);
         var swung = false;
         for (var i = 0; i < 240 && e.canAtk; i++)

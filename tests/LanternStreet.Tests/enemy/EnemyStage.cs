@@ -47,7 +47,10 @@ internal sealed class EnemyStage : IDisposable
         var items = new Node("ItemManager").AddComponent<ItemManager>();
         items.items = [Resources.LoadTemplate("Prefabs/Item/item_hp")!];
         Hero = HeroBody(heroAt ?? new Vector3(0, -1.5f, 0));
-        var manager = new Node("GameManager2D").AddComponent<GameManager2D>();
+        // The manager sits on an inactive node: it is only called, never set up, so it needs no battle screen.
+        var managerNode = new Node("GameManager2D");
+        managerNode.SetActive(false);
+        var manager = managerNode.AddComponent<GameManager2D>();
         GameManager2D.share = manager;
         manager.hero = Hero;
         manager.heroMove = Hero.GetComponent<HeroMove>()!;
@@ -99,8 +102,9 @@ internal sealed class EnemyStage : IDisposable
         var shadow = new Node("shadow");
         shadow.SetParent(root);
         shadow.AddComponent<MyShadow>();
-        root.AddComponent<HeroMove>();
-        root.AddComponent<HeroData>();
+        // A hero body that stands where it is put: its controls and vitals are not set up.
+        root.AddComponent<HeroMove>().Enabled = false;
+        root.AddComponent<HeroData>().Enabled = false;
         return root;
     }
 }
