@@ -35,6 +35,7 @@ internal static class EnemyTemplates
         body.AddComponent<Animator>().ControllerPath = "Animators/" + id;
         var attack = body.AddComponent<EnemyAttack>();
         if (kind.Id == 2005) attack.boss2005_skillEffect = assets.LoadTemplate(BossBolt);
+        AnimaSpritesFill.Fill(body.AddComponent<AnimaSprites>(), "enemy/" + id);
 
         var shadow = Child(root, "shadow", Vector3.Zero);
         shadow.LocalScale = new Vector3(kind.ShadowScale, kind.ShadowScale, 1);
