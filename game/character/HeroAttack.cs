@@ -28,7 +28,6 @@ public class HeroAttack : Component
     public bool canNextAtk;
 
     /// <summary>Sparks and a flash on whatever the melee hit lands on; game feel, not rules.</summary>
-    public Template? hitSpark_template;
 
     protected override void Awake()
     {
@@ -118,8 +117,8 @@ public class HeroAttack : Component
             var dy = MathF.Abs(e.Y - me.Y);
             var inFront = heroMove.isRight ? e.X > me.X - 0.5f : me.X > e.X - 0.5f;
             if (d >= heroData.dis_atk_min || dy >= heroData.dis_atk_min_y || !inFront) continue;
+            // The struck enemy shows the spark and its clips flash white.
             enemy.SendMessage(method, heroData.atkPoint);
-            HitFeedback.Show(hitSpark_template, enemy);
         }
     }
 

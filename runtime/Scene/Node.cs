@@ -106,6 +106,8 @@ public sealed class Node
     /// <summary>Finds a descendant by a path of child names ("Panel/Button"), or null.</summary>
     public Node? Find(string path)
     {
+        // A plain child name is the per-frame case (a character's "body"): no split, no allocation.
+        if (!path.Contains('/', StringComparison.Ordinal)) return path.Length == 0 ? this : ChildNamed(path);
         var node = this;
         foreach (var part in path.Split('/'))
         {
@@ -117,6 +119,16 @@ public sealed class Node
             node = next;
         }
         return node;
+    }
+
+    private Node? ChildNamed(string name)
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (child.Name == name && !child.IsDestroyed) return child;
+        }
+        return null;
     }
 
     /// <summary>Depth-first search of the descendants for a node with the name, or null.</summary>

@@ -32,6 +32,7 @@ public static class BattleScreen
         Spawner();
         var enemyParent = new Node("EnemyParent");
         new Node("HeroInfoManager2D").AddComponent<HeroInfoManager2D>();
+        ItemDrops();
 
         var hud = BattleHud.Build();
         var manager = new Node("GameManager");
@@ -75,6 +76,16 @@ public static class BattleScreen
             else templates.Add(t);
         }
         spawner.enemys = [.. templates];
+    }
+
+    /// <summary>The potions a beaten enemy may drop.</summary>
+    private static void ItemDrops()
+    {
+        var items = new Node("ItemManager").AddComponent<ItemManager>();
+        var templates = new List<Template>();
+        foreach (var path in ItemTemplates.Drops)
+            if (Resources.LoadTemplate(path) is { } t) templates.Add(t);
+        items.items = [.. templates];
     }
 
     private static Node? Hero()

@@ -13,13 +13,11 @@ public static class HeroEffectTemplates
     public const string AtkEffect1 = "Prefabs/Effect/atkEffect1";
     public const string Skill1Effect = "Prefabs/Effect/skill1Effect";
     public const string Skill3Effect = "Prefabs/Effect/skill3Effect";
-    public const string HitSpark = "Prefabs/Effect/hitSpark";
 
     public static void Register(Engine engine)
     {
         engine.Assets.RegisterTemplate(AtkEffect0, () => PlayOnce("atkEffect0", "effect/slash1", 20));
         engine.Assets.RegisterTemplate(AtkEffect1, () => PlayOnce("atkEffect1", "effect/slash2", 20));
-        engine.Assets.RegisterTemplate(HitSpark, () => PlayOnce("hitSpark", "effect/hitSpark", 20, order: 5));
         // The crescent is quick and short-lived; the wheel rolls slower and further.
         engine.Assets.RegisterTemplate(Skill1Effect, () => Projectile("skill1Effect", "effect/skill1", 12, speed: 7f, life: 1.3f, new Vector2(1.3f, 1.0f)));
         engine.Assets.RegisterTemplate(Skill3Effect, () => Projectile("skill3Effect", "effect/skill3", 16, speed: 5f, life: 2.2f, new Vector2(1.1f, 1.1f)));

@@ -40,7 +40,6 @@ public static class HeroTemplate
         attack.atkEffect1_template = assets.LoadTemplate(HeroEffectTemplates.AtkEffect1);
         attack.skill1Effect_template = assets.LoadTemplate(HeroEffectTemplates.Skill1Effect);
         attack.skill3Effect_template = assets.LoadTemplate(HeroEffectTemplates.Skill3Effect);
-        attack.hitSpark_template = assets.LoadTemplate(HeroEffectTemplates.HitSpark);
 
         var shadow = Child("shadow", hero, new Vector3(0, 0.02f, 0));
         var shadowSprite = shadow.AddComponent<SpriteRenderer>();

@@ -66,12 +66,12 @@ public class ReleaseScheduleTests
     [Fact]
     public void An_enemy_with_no_template_is_dropped_from_the_list_and_its_id_logged()
     {
-        var ids = BattleFixture.AllEnemyIds.Where(id => id != "1003").ToArray();
-        using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1003), BattleFixture.Map(2, 120), ids);
+        // 1099 is a kind no template is made for.
+        using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1099), BattleFixture.Map(2, 120));
         b.Seconds(3);
         Assert.Equal(0, b.Enemies.ChildCount);
         Assert.Empty(b.Gm.mSpawnDataList);
-        Assert.True(Log.Contains("1003"));
+        Assert.True(Log.Contains("1099"));
     }
 
     [Fact]

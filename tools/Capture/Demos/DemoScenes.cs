@@ -13,6 +13,7 @@ internal static class DemoScenes
         ["battle"] = BattleDemo.Build,
         ["course"] = CourseDemo.Build,
         ["host"] = HostShellDemo.Build,
+        ["enemies"] = EnemiesDemo.Build,
     };
 
     public static void Start(Engine engine, string name)

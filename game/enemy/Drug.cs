@@ -1,0 +1,34 @@
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Physics;
+
+namespace LanternStreet;
+
+/// <summary>A dropped potion: the hero's pick-up collider drinks it on the spot (it never enters the knapsack).</summary>
+public class Drug : Component
+{
+    public DrugType type;
+    public Template[] drugEffects = [];
+
+    private void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Node.Tag != Tags.HeroPick) return;
+        var heroData = GameManager2D.share.heroData!;
+        if (type == DrugType.HP)
+        {
+            heroData.AddHP((int)(heroData.heroInfo.hp * 0.2f));
+            AddEffect(0);
+        }
+        else if (type == DrugType.MP)
+        {
+            heroData.AddMP((int)(heroData.heroInfo.mp * 0.2f));
+            AddEffect(1);
+        }
+        World.Destroy(Node.Parent);
+    }
+
+    public void AddEffect(int a)
+    {
+        var effect = World.Instantiate(drugEffects[a], GameManager2D.share.hero!.LocalPosition);
+        World.Destroy(effect, 3f);
+    }
+}

@@ -1,0 +1,7 @@
+namespace LanternStreet;
+
+public enum DrugType
+{
+    HP = 0,
+    MP = 1,
+}

@@ -1,0 +1,207 @@
+using System.Collections;
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Audio;
+
+namespace LanternStreet;
+
+/// <summary>
+/// Body and brain of every enemy and boss: chase the hero, line up in depth, then act each time the
+/// think timer runs out. Hits, HP and death live in the other part of this class.
+/// </summary>
+public partial class EnemyMove : MyCharacter
+{
+    public EnemyType enemyType = EnemyType.Enemy;
+    public float anlyValue = 0.5f;
+    public int skillCount = 2;
+    public Node target = null!;
+    public HeroMove heroMove = null!;
+    public BarFollow mBarFollow = null!;
+    public float distance_target;
+    public float distance_Min = 1f;
+    public float distance_Min_Y = 0.5f;
+    public float moveSpeed = 2f;
+    public float atkRate = 2f;
+    public float skillRate = 5f;
+    public bool canSkill = true;
+    public bool canAtk = true;
+    public bool isCallEnemyed;
+    public float timerThink;
+    public AudioSource _audioSource = null!;
+    public AudioClip? sound_die;
+    public int mEnemyId;
+    public int mHP;
+    public int mStartHP;
+    public int mAtk;
+    public float mThinkTime;
+    public int mAddMoney;
+
+    /// <summary>Game feel: sparks spawned where a blow lands (set on the template; none on bare bodies).</summary>
+    public Template? hitSpark;
+
+    public bool isAngly => mHP <= anlyValue * mStartHP;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        target = World.Find("Hero")!;
+        heroMove = target?.GetComponent<HeroMove>()!;
+        mBarFollow = GetComponent<BarFollow>()!;
+        distance_Min_Y = Rand.Range(distance_Min_Y - 0.2f, distance_Min_Y + 0.3f);
+        _audioSource = GetComponent<AudioSource>()!;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        mBarFollow.SetActive(true);
+        moveSpeed = Rand.Range(moveSpeed - 0.2f, moveSpeed + 0.2f);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!GameSetting.isGame)
+        {
+            _animator.SetBool("move", false);
+            return;
+        }
+        EnemyAI();
+    }
+
+    public void SetEnemyInfo(EnemySpawnData data)
+    {
+        mEnemyId = data.enemyId;
+        mHP = (int)data.hp;
+        mStartHP = (int)data.hp;
+        mAtk = (int)data.atk;
+        mThinkTime = data.thinkTime;
+        mAddMoney = data.addMoney;
+    }
+
+    private void EnemyAI()
+    {
+        var me = mTransform.Position;
+        var hero = target.Position;
+        distance_target = Vector2.Distance(new Vector2(me.X, me.Y), new Vector2(hero.X, hero.Y));
+        if (!(distance_target < distance_Min)) OnMove();
+        else if (MathF.Abs(me.Y - hero.Y) > distance_Min_Y) OnMoveY();
+        else if (heroMove.isDead) _animator.SetBool("move", false);
+        else OnAttack();
+    }
+
+    private void OnMove()
+    {
+        _animator.SetBool("move", true);
+        if (!IsCurrentAnimaName("walk")) return;
+        var d = Vector3.Normalize(target.Position - mTransform.Position);
+        mTransform.Position += new Vector3(d.X, d.Y, 0) * moveSpeed * Time.deltaTime;
+        LookAtTarget(target);
+    }
+
+    private void OnMoveY()
+    {
+        if (heroMove.isJump) return;
+        var me = mTransform.Position;
+        var heroY = target.Position.Y;
+        var goal = me.Y >= heroY ? heroY + 0.3f - distance_Min_Y : heroY + distance_Min_Y - 0.3f;
+        _animator.SetBool("move", true);
+        if (IsCurrentAnimaName("walk"))
+        {
+            var t = Math.Clamp(moveSpeed * Time.deltaTime, 0f, 1f);
+            mTransform.Position = new Vector3(me.X, me.Y + (goal - me.Y) * t, 0);
+        }
+        LookAtTarget(target);
+    }
+
+    private void OnAttack()
+    {
+        timerThink += Time.deltaTime;
+        if (timerThink <= mThinkTime)
+        {
+            _animator.SetBool("move", false);
+            return;
+        }
+        if (enemyType == EnemyType.Boss) BossAtk();
+        else EnemyAtk();
+        timerThink = 0;
+    }
+
+    private void EnemyAtk()
+    {
+        if (canAtk) _animator.SetInteger("atk", 1);
+    }
+
+    private void BossAtk()
+    {
+        var r = Rand.Range(0, 10);
+        var skill = isAngly ? r >= 3 : r >= 6;
+        if (skill)
+        {
+            // Drawing 0 is the no-skill value: that think period starts nothing.
+            if (canSkill) _animator.SetInteger("skill", Rand.Range(0, skillCount));
+        }
+        else if (canAtk) _animator.SetInteger("atk", 1);
+    }
+
+    /// <summary>Faces right only when the target is strictly to the right.</summary>
+    private void LookAtTarget(Node t) =>
+        mTransform.LocalScale = t.Position.X > mTransform.Position.X ? new Vector3(1, 1, 1) : new Vector3(-1, 1, 1);
+
+    public void ResetAtk()
+    {
+        StartRoutine(CanAtk());
+        _animator.SetInteger("atk", 0);
+    }
+
+    public void ResetSkill()
+    {
+        StartRoutine(CanSkill());
+        _animator.SetInteger("skill", 0);
+    }
+
+    public void ResetDamage() => isDamage = false;
+
+    private IEnumerator CanAtk()
+    {
+        canAtk = false;
+        yield return Wait.Seconds(atkRate);
+        canAtk = true;
+    }
+
+    private IEnumerator CanSkill()
+    {
+        canSkill = false;
+        yield return Wait.Seconds(skillRate);
+        canSkill = true;
+    }
+
+    /// <summary>Hit frame of a swing: lands only in reach, in line and facing the hero.</summary>
+    public void MakeAtkClose(int isBig)
+    {
+        if (!(distance_target < distance_Min)) return;
+        var me = mTransform.Position;
+        var hero = target.Position;
+        if (!(MathF.Abs(me.Y - hero.Y) < distance_Min_Y)) return;
+        var facing = me.X < hero.X ? isRight() : !isRight();
+        if (!facing) return;
+        MakeAtk(isBig);
+    }
+
+    public void MakeAtk(int isBig)
+    {
+        if (isBig == 1) heroMove.TakeBigDamage(mAtk);
+        else heroMove.TakeDamage(mAtk);
+    }
+
+    public void PlaySound(AudioClip? _sound, bool isStopPreSound)
+    {
+        if (!GameSetting.isSound) return;
+        if (!_audioSource.isPlaying) _audioSource.PlayOneShot(_sound);
+        if (isStopPreSound && _audioSource.isPlaying)
+        {
+            _audioSource.Stop();
+            _audioSource.PlayOneShot(_sound);
+        }
+    }
+}

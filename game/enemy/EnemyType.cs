@@ -1,0 +1,7 @@
+namespace LanternStreet;
+
+public enum EnemyType
+{
+    Enemy = 0,
+    Boss = 1,
+}

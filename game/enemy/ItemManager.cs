@@ -1,0 +1,18 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+
+namespace LanternStreet;
+
+/// <summary>The battle screen's drop maker: a random potion where an enemy fell.</summary>
+public class ItemManager : Component
+{
+    public static ItemManager share = null!;
+
+    public Template[] items = [];
+
+    protected override void Awake() => share = this;
+
+    public void SpawnRandomItem(Vector3 pos) => SpwanItem(pos, Rand.Range(0, items.Length));
+
+    public void SpwanItem(Vector3 pos, int i) => World.Instantiate(items[i], pos, Vector3.Zero);
+}
