@@ -1,0 +1,19 @@
+using LanternStreet.Runtime;
+
+namespace LanternStreet;
+
+// Stand-in for the battle manager until it arrives; only what the knapsack pages use.
+public partial class GameManager2D : Component
+{
+    public static GameManager2D share = null!;
+    public bool isCourse;
+    public int myMoney;
+    public HeroData? heroData;
+
+    public void AddMoney(int value) { }
+    public void CostMoney(int value) { }
+    public void UpdateMoney() { }
+    public void SaveMyMoneyToXml() { }
+    public void OnOpenKnapsackClick() { }
+    public void OnCloseKnapsackClick() { }
+}
