@@ -9,6 +9,7 @@ internal static class DemoScenes
     {
         ["sprites"] = SpriteLayersDemo.Build,
         ["ui"] = InterfaceDemo.Build,
+        ["knapsack"] = KnapsackDemo.Build,
     };
 
     public static void Start(Engine engine, string name)
