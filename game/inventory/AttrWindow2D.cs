@@ -48,7 +48,7 @@ public class AttrWindow2D : Component
     {
         if (GameManager2D.share.myMoney < _costMoney)
         {
-            Dialogue.share.Show(Color.Red, "Coins Shortage!");
+            KnapsackNotice.Show(Color.Red, "Coins Shortage!");
             return false;
         }
         GameManager2D.share.CostMoney(_costMoney);
@@ -76,7 +76,7 @@ public class AttrWindow2D : Component
     {
         if (info.defend + defPoint + 1 > MaxDefence)
         {
-            Dialogue.share.Show(Color.White, "DEF Points Max");
+            KnapsackNotice.Show(Color.White, "DEF Points Max");
             return;
         }
         if (CostMoney(info.costDefMoney)) Bought(ref defPoint, addDef, 3);

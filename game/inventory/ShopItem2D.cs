@@ -33,20 +33,20 @@ public class ShopItem2D : Component
     {
         if (isBuy)
         {
-            Dialogue.share.Show(Warning, "This item have been puchased");
+            KnapsackNotice.Show(Warning, "This item have been puchased");
             return;
         }
         var manager = GameManager2D.share;
         if (manager.myMoney < costMoney)
         {
-            Dialogue.share.Show(Warning, "Coins Shortage!");
+            KnapsackNotice.Show(Warning, "Coins Shortage!");
             return;
         }
         manager.myMoney -= costMoney;
         manager.UpdateMoney();
         manager.SaveMyMoneyToXml();
         SkillWindow2D.share.AddSkillToWindow(skillId);
-        Dialogue.share.Show(Color.White, "Puchase Successful!");
+        KnapsackNotice.Show(Color.White, "Puchase Successful!");
         SkillManager2D.share.SetSkillBuyState(skillId, true);
         isBuy = true;
     }

@@ -35,6 +35,7 @@ public static class KnapsackLayout
         show.ease = Ease.OutBack;
         show.realTime = true;
         show.autoPlay = false;
+        root.AddComponent<ClosingWindowFilter>().show = show;
         var knapsack = root.AddComponent<Knapsack>();
 
         // Takes the hits meant for the battle behind the open window.

@@ -10,8 +10,9 @@ public partial class GameManager2D : Component
     public int myMoney;
     public HeroData? heroData;
 
-    public void AddMoney(int value) { }
-    public void CostMoney(int value) { }
+    // The purse arithmetic as the battle manager has it, so coin checks read the same before it lands.
+    public void AddMoney(int value) { myMoney += value; UpdateMoney(); }
+    public void CostMoney(int value) { myMoney -= value; UpdateMoney(); }
     public void UpdateMoney() { }
     public void SaveMyMoneyToXml() { }
     public void OnOpenKnapsackClick() { }
