@@ -21,7 +21,13 @@ public sealed class KnapsackFixture : IDisposable
         Manager = battle.AddComponent<GameManager2D>();
         GameManager2D.share = Manager;
         Manager.myMoney = coins;
-        battle.AddComponent<HeroInfoManager2D>();
+        var heroRecord = battle.AddComponent<HeroInfoManager2D>();
+        var registry = new Node("CharacterManager").AddComponent<CharacterManager>();
+        new Node("UIEnemyCount").AddComponent<UIEnemyCount>();
+        var hero = new Node("Hero");
+        Manager.heroData = hero.AddComponent<HeroData>();
+        Manager.heroData.heroInfo = heroRecord.heroInfo;
+        registry.AddCharacter(hero);
         var skills = battle.AddComponent<SkillManager2D>();
         SkillManager2D.share = skills;
         foreach (var e in XmlManager.GetXml("SkillInfo", "/Infos/skill"))
