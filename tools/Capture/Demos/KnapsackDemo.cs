@@ -6,7 +6,8 @@ namespace LanternStreet.Capture;
 
 /// <summary>
 /// The knapsack over an empty battle canvas, opened on the pack page; from frame 40 it turns to the shop,
-/// from 80 to the skills, from 120 to the attributes with one HP point pending.
+/// from 80 to the skills, from 120 to the attributes with one HP point pending,
+/// from 160 back to the pack (a script can then drag a potion onto the shortcut bar).
 /// </summary>
 internal static class KnapsackDemo
 {
@@ -54,6 +55,7 @@ internal static class KnapsackDemo
                 AttrWindow2D.share.AddHPClick();
                 AttrWindow2D.share.ExitBtn();
             }
+            if (_frame == 160) k.OnTurnPackWindow();
         }
     }
 }
