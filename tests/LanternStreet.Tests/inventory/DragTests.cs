@@ -55,11 +55,13 @@ public class DragTests
         Assert.Equal(Vector3.One, home.Node.Find(PackGrid.ItemNodeName)!.LocalScale);
     }
 
-    [Fact]
-    public void Dropping_on_a_bar_item_of_the_same_kind_merges_the_stacks()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // handed to the bar, which finds the same kind first
+    public void A_stack_meeting_the_same_kind_on_the_bar_merges_into_one_item(bool onTheItem)
     {
         using var k = new KnapsackFixture(knapsack: PackWithTonics + Bar(3001, 3, 0, 0, 0, 0));
-        DragSlot(k, 1, SlotPoint(k, 101));
+        DragSlot(k, 1, onTheItem ? SlotPoint(k, 101) : new Vector2(640, 300));
 
         var bar = k.Slot(101);
         Assert.Equal(5, bar.itemCount);
@@ -86,6 +88,25 @@ public class DragTests
         using var k = new KnapsackFixture(knapsack: PackWithTonics + Bar(3004, 2, 0, 0, 0, 0));
         k.Tap(SlotPoint(k, 101));
         Assert.Equal(1, k.Slot(101).itemCount);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_long_press_grows_the_potion_with_time_frozen_and_its_release_drinks_one()
+    {
+        using var k = new KnapsackFixture(knapsack: PackWithTonics + Bar(0, 0, 0, 0, 0, 0));
+        k.Open();
+        var slot = k.Slot(1);
+        var item = slot.Node.Find(PackGrid.ItemNodeName)!;
+        var at = KnapsackFixture.ScreenPoint(slot.Node);
+
+        k.PointerTo(at, true, 45);
+        Assert.Equal(new Vector3(1.5f, 1.5f, 1), item.LocalScale);
+        Assert.Equal(0f, Time.timeScale);
+
+        k.PointerTo(at, false, 45);
+        Assert.Equal(1, slot.itemCount);
+        Assert.Equal(Vector3.One, item.LocalScale);
         Assert.Equal(1f, Time.timeScale);
     }
 }
