@@ -132,7 +132,7 @@ internal static class BattleHud
     private static void Controls(Parts p)
     {
         p.Controls = UiFactory.Element("Controls", p.Root, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
-        var controls = HeroControlsLayout.BuildControls(p.Controls);
+        var controls = HeroControlsLayout.BuildControls(p.Controls, loadSavedSkills: false);
         p.Joystick = controls.Find("myJoystick")!.GetComponent<VirtualJoystick>()!;
         p.HeroControls = controls;
     }

@@ -21,7 +21,6 @@ internal static class BattlePanels
     {
         public Node Node = null!;
         public Button Open = null!, Resume = null!, Restart = null!, Menu = null!, Music = null!, Sound = null!, Bag = null!;
-        public Text Coins = null!;
     }
 
     public static Result BuildResult(Node ui)
@@ -66,9 +65,6 @@ internal static class BattlePanels
 
         p.Music = Switch(body, "Music", -30, "ui/icon/music", "Music");
         p.Sound = Switch(body, "Sound", -100, "ui/icon/sound", "Sound");
-        var coins = UiFactory.Element("Coins", body, new Vector2(0, -170), new Vector2(300, 44)).Node;
-        BattleUi.Picture("Icon", coins, new Vector2(-60, 0), "ui/icon/coin", new Vector2(36, 36));
-        p.Coins = BattleUi.Label("Text", coins, new Vector2(30, 0), new Vector2(140, 44), "0", 28, BattleUi.Lantern, TextAnchor.MiddleLeft);
         p.Node.SetActive(false);
         return p;
     }
@@ -95,7 +91,6 @@ internal static class BattlePanels
         r.Continue.onClick.AddListener(gm.OnGaemResultContinueClick);
 
         var p = hud.Pause;
-        gm.myMoney_UI_text = p.Coins;
         gm.musicToggle = p.Music.GetComponent<Image>();
         gm.soundToggle = p.Sound.GetComponent<Image>();
         gm.toggle_open = BattleUi.Art("ui/toggle/open");
@@ -107,11 +102,6 @@ internal static class BattlePanels
         p.Menu.onClick.AddListener(gm.OnPauseMenuClick);
         p.Music.onClick.AddListener(gm.OnToggleMusicClick);
         p.Sound.onClick.AddListener(gm.OnToggleSoundClick);
-        // No knapsack window yet: the bag stops and resumes the fight as the window would.
-        p.Bag.onClick.AddListener(() =>
-        {
-            if (Time.timeScale == 0) gm.OnCloseKnapsackClick();
-            else gm.OnOpenKnapsackClick();
-        });
+        KnapsackLayout.WireOpenButton(p.Bag);
     }
 }

@@ -47,6 +47,8 @@ public static class BattleScreen
         var gm = manager.AddComponent<GameManager2D>();
         Wire(gm, hud, enemyParent);
         BattleHud.Bind(gm, hud);
+        // The knapsack opens over the HUD; the tutorial's hints go over everything.
+        gm.myMoney_UI_text = KnapsackLayout.Build(hud.Root).Coins;
         Course(gm, hud);
         new Node("LevelLayout").AddComponent<LoadLevelXml>();
     }

@@ -14,6 +14,7 @@ internal static class DemoScenes
         ["course"] = CourseDemo.Build,
         ["host"] = HostShellDemo.Build,
         ["enemies"] = EnemiesDemo.Build,
+        ["knapsack"] = KnapsackDemo.Build,
     };
 
     public static void Start(Engine engine, string name)

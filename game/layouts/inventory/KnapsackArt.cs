@@ -1,0 +1,59 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Rendering;
+using LanternStreet.Runtime.UI;
+
+namespace LanternStreet;
+
+/// <summary>The knapsack's palette, fonts and the interface pictures it is drawn with.</summary>
+internal static class KnapsackArt
+{
+    public const string TitleFont = "LeagueSpartan-Bold";
+    public const string LabelFont = "OpenSans-Bold";
+    public const string BodyFont = "OpenSans-Semibold";
+
+    public static readonly Color Lantern = Color.FromHex("#ffb347");
+    public static readonly Color Cream = Color.FromHex("#fff4dc");
+    public static readonly Color Cyan = Color.FromHex("#2de2e6");
+    public static readonly Color Mint = Color.FromHex("#7dff9a");
+    public static readonly Color Ink = Color.FromHex("#141a33");
+
+    public static Sprite? Picture(string path) => Resources.LoadSprite("ui/" + path);
+
+    /// <summary>A nine-slice picture stretched over a box.</summary>
+    public static Image Sliced(string name, Node parent, Vector2 at, Vector2 size, string path)
+    {
+        var image = UiFactory.Image(name, parent, at, size, Color.White, Picture(path));
+        image.type = ImageType.Sliced;
+        return image;
+    }
+
+    /// <summary>A picture at a given size that lets hits through (decoration).</summary>
+    public static Image Icon(string name, Node parent, Vector2 at, Vector2 size, string path)
+    {
+        var image = UiFactory.Image(name, parent, at, size, Color.White, Picture(path));
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    public static Text Label(string name, Node parent, Vector2 at, Vector2 size, string text, int fontSize, Color color,
+        TextAnchor alignment = TextAnchor.MiddleLeft, string font = LabelFont)
+    {
+        var label = UiFactory.Text(name, parent, at, size, text, fontSize, color, alignment);
+        label.font = font;
+        label.raycastTarget = false;
+        label.outline = true;
+        label.outlineColor = Ink;
+        return label;
+    }
+
+    /// <summary>A nine-slice button with a bold caption; returns the button (its caption is the child "Text").</summary>
+    public static Button Button(string name, Node parent, Vector2 at, Vector2 size, string path, string caption, int fontSize = 24)
+    {
+        var image = Sliced(name, parent, at, size, path);
+        var button = image.Node.AddComponent<Button>();
+        Label("Text", image.Node, new Vector2(0, 3), size, caption, fontSize, Color.White, TextAnchor.MiddleCenter);
+        return button;
+    }
+}

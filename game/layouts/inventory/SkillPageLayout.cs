@@ -1,0 +1,49 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.UI;
+using static LanternStreet.KnapsackArt;
+
+namespace LanternStreet;
+
+/// <summary>The skill window page: the bought skills, each with its Load / UnLoad button.</summary>
+public static class SkillPageLayout
+{
+    public const string EntryTemplatePath = "knapsack/skillItem";
+
+    public static Node Build(Node pages)
+    {
+        var page = UiFactory.Element("SkillWindow", pages, Vector2.Zero, KnapsackLayout.PageSize).Node;
+        var window = page.AddComponent<SkillWindow2D>();
+        window.rect = SkillEntryLayout.List(page);
+        window.skillItem = Template();
+        var hint = Label("Hint", page, new Vector2(0, -185), new Vector2(900, 30),
+            "Load a skill to put it on a free skill button; UnLoad takes it off.", 18, Cream, TextAnchor.MiddleCenter, BodyFont);
+        hint.outline = false;
+        return page;
+    }
+
+    private static Template Template()
+    {
+        var assets = Engine.Current.Assets;
+        if (!assets.HasTemplate(EntryTemplatePath)) assets.RegisterTemplate(EntryTemplatePath, BuildEntry);
+        return assets.LoadTemplate(EntryTemplatePath)!;
+    }
+
+    private static Node BuildEntry()
+    {
+        var row = SkillEntryLayout.Row("skillItem", out var icon, out var title, out var description);
+        var item = row.AddComponent<SkillItem2D>();
+        item._icon = icon;
+        item._name = title;
+        item._des = description;
+        var load = Button("Load", row, new Vector2(355, 0), new Vector2(150, 64), "button/green", "Load", 26);
+        load.onClick.AddListener(item.OnLockClick);
+        item.btn_text = load.Node.Find("Text")!.GetComponent<Text>();
+        var face = row.AddComponent<LoadButtonFace>();
+        face.caption = item.btn_text!;
+        face.face = load.Node.GetComponent<Image>()!;
+        face.load = face.face.sprite;
+        face.unload = Picture("button/red");
+        return row;
+    }
+}
