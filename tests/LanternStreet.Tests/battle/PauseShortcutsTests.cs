@@ -1,0 +1,53 @@
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform;
+
+namespace LanternStreet.Tests.battle;
+
+public class PauseShortcutsTests
+{
+    private static Node PausePanel() => World.Find("UI")!.Find("PausePanel")!;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Esc_or_the_gamepad_start_opens_the_pause_panel_and_closes_it_again(bool keyboard)
+    {
+        using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
+        var input = b.Session.Platform.Input;
+        void Press()
+        {
+            if (keyboard) input.Hold(Key.Escape); else input.Hold(GamepadButton.Start);
+            b.Step();
+            if (keyboard) input.Release(Key.Escape); else input.Release(GamepadButton.Start);
+            b.Step();
+        }
+
+        Press();
+        Assert.True(PausePanel().ActiveSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Press();
+        Assert.False(PausePanel().ActiveSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Losing_the_window_focus_pauses_a_running_fight_once()
+    {
+        using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
+        b.Session.Platform.HasFocus = false;
+        b.Step(3);
+        Assert.True(PausePanel().ActiveSelf);
+        Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Esc_does_not_pause_over_the_result_panel()
+    {
+        using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
+        b.Step();
+        b.Gm.OnGameWin();
+        b.Session.Platform.Input.Hold(Key.Escape);
+        b.Step(2);
+        Assert.False(PausePanel().ActiveSelf);
+    }
+}
