@@ -63,7 +63,7 @@ public static class CourseLayout
         var box = UiFactory.Element("tip" + step.ToString(System.Globalization.CultureInfo.InvariantCulture), parent, ToLocal(hint.Centre), HintSize).Node;
         if (hint.Ring)
         {
-            var ring = Picture("ring", box, hint.Target - hint.Centre, new Vector2(160, 160), "ui/hint/ring");
+            var ring = Picture("ring", box, hint.Target - hint.Centre, new Vector2(hint.RingSize, hint.RingSize), "ui/hint/ring");
             var pulse = ring.AddComponent<TweenAnimation>();
             pulse.type = TweenKind.Scale;
             pulse.to = new Vector3(1.15f, 1.15f, 1);

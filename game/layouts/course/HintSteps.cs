@@ -6,7 +6,7 @@ namespace LanternStreet;
 public enum HintSide { None, Below, Above, Left, Right }
 
 /// <summary>One hint box of the tutorial: its words, where its centre sits and what its pointer points at (screen pixels).</summary>
-public readonly record struct HintStep(string Text, Vector2 Centre, HintSide Pointer, Vector2 Target, bool Ring);
+public readonly record struct HintStep(string Text, Vector2 Centre, HintSide Pointer, Vector2 Target, bool Ring, float RingSize = 160);
 
 /// <summary>
 /// The sixteen hints in step order. Targets are the centres of the real controls (screen pixels, y up):
@@ -36,6 +36,9 @@ public static class HintSteps
     /// <summary>The message box's close button (the box is centred at 640, 380).</summary>
     public static readonly Vector2 MessageClose = new(860, 480);
 
+    /// <summary>The bag button is small and at the top edge: a full-size ring would run off the screen.</summary>
+    private const float BagRing = 110;
+
     /// <summary>Under the second skill row: covers only the third, which the step does not need.</summary>
     private static readonly Vector2 UnderSecondRow = new(880, 215);
 
@@ -44,7 +47,7 @@ public static class HintSteps
         new("Drag the stick to walk the street, then let it go.", new(300, 340), HintSide.Below, Joystick, true),
         new("Tap the sword to strike. Keep tapping for a combo!", new(1080, 290), HintSide.Below, Attack, true),
         new("Skills hit hard but cost MP. Give this one a try!", new(900, 250), HintSide.Below, FirstSkill, true),
-        new("Open your knapsack: potions, skills and upgrades.", new(1000, 560), HintSide.Above, Knapsack, true),
+        new("Open your knapsack: potions, skills and upgrades.", new(1000, 560), HintSide.Above, Knapsack, true, BagRing),
         new("Let's shop! Open the Shop tab.", new(525, 470), HintSide.Above, ShopTab, false),
         new("Buy a new skill with your coins, then close the message.", UnderSecondRow, HintSide.Above, SecondRowButton, false),
         new("Now open the Skills tab to use what you bought.", new(295, 470), HintSide.Above, SkillTab, false),
@@ -61,5 +64,5 @@ public static class HintSteps
 
     /// <summary>The last hint while the knapsack is shut (carrying a potion out closes it): open it again first.</summary>
     public static readonly HintStep ReopenKnapsack =
-        new("All set! Open the knapsack once more and close it to fight.", new(1000, 560), HintSide.Above, Knapsack, true);
+        new("All set! Open the knapsack once more and close it to fight.", new(1000, 560), HintSide.Above, Knapsack, true, BagRing);
 }

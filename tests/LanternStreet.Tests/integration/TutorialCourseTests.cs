@@ -94,9 +94,13 @@ public class TutorialCourseTests
             AssertFightWaits(s);
         }
 
-        // The knapsack closed itself when the potion was carried out: open it again and close it.
-        player.Tap(HintSteps.Knapsack);
+        // The knapsack closed itself when the potion was carried out: the last hint sends the player to the
+        // bag button first, then to the close button.
+        var last = Course2D.share._tipBoxs[15].GetComponent<KnapsackHint>()!;
+        Assert.True(last.whenShut.ActiveInHierarchy && !last.whenOpen.ActiveInHierarchy);
+        player.Tap(HintSteps.ReopenKnapsack.Target);
         Assert.Equal([15], ShownBoxes());
+        Assert.True(last.whenOpen.ActiveInHierarchy && !last.whenShut.ActiveInHierarchy);
         player.Tap(Target(15));
         s.Step(2);
 
