@@ -50,10 +50,11 @@ public class TutorialCourseTests
         return [.. shown];
     }
 
-    private static void AssertFightWaits(GameSession s)
+    private static void AssertFightWaits()
     {
         Assert.False(GameSetting.isGame);
         Assert.Equal(0, GameManager2D.share.mEnemyParent.ChildCount);
+        Assert.Equal(GameManager2D.share.myTime, GameManager2D.share.timerTime);
     }
 
     [Fact]
@@ -66,7 +67,7 @@ public class TutorialCourseTests
         s.Step(60);
         Assert.True(GameManager2D.share.isCourse);
         Assert.Equal([0], ShownBoxes());
-        AssertFightWaits(s);
+        AssertFightWaits();
 
         var steps = new (int Step, Action Act)[]
         {
@@ -91,7 +92,7 @@ public class TutorialCourseTests
             act();
             Assert.True(Course2D.share._tipBoxs[step].IsDestroyed, $"hint {step} is still up after pressing where it points");
             Assert.Equal([step + 1], ShownBoxes());
-            AssertFightWaits(s);
+            AssertFightWaits();
         }
 
         // The knapsack closed itself when the potion was carried out: the last hint sends the player to the
