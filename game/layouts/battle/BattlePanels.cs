@@ -49,9 +49,13 @@ internal static class BattlePanels
     public static Pause BuildPause(Node ui)
     {
         var p = new Pause();
-        var hud = ui.Find("FightHUD")!;
-        p.Open = BattleUi.Button("PauseButton", hud, new Vector2(596, 318), "ui/button/pause", static () => { }, size: new Vector2(64, 64));
-        p.Bag = BattleUi.Button("BagButton", hud, new Vector2(516, 318), "ui/button/bag", static () => { }, size: new Vector2(72, 72));
+        // Beside the fight strip, not in it: the tutorial hides the strip but shows the bag button.
+        p.Open = BattleUi.Button("PauseButton", ui, new Vector2(596, 318), "ui/button/pause", static () => { }, size: new Vector2(64, 64));
+        p.Bag = BattleUi.Button("BagButton", ui, new Vector2(516, 318), "ui/button/bag", static () => { }, size: new Vector2(72, 72));
+        // Drawn where the strip is, so the panels and windows built before this still cover them.
+        var strip = ui.Find("FightHUD")!.SiblingIndex;
+        p.Open.Node.SiblingIndex = strip + 1;
+        p.Bag.Node.SiblingIndex = strip + 2;
 
         p.Node = UiFactory.Element("PausePanel", ui, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
         BattleUi.Dim(p.Node);

@@ -57,8 +57,9 @@ public static class BattleScreen
     private static void Course(GameManager2D gm, BattleHud.Parts hud)
     {
         var controls = hud.HeroControls;
-        var revealed = new[] { controls.Find("attack")!, controls.Find("skill1")!, hud.FightHud.Find("BagButton")! };
-        var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.FightHud.Find("PauseButton")! };
+        var revealed = new[] { controls.Find("attack")!, controls.Find("skill1")!, hud.Root.Find("BagButton")! };
+        // The fight strip comes back with them when the course ends.
+        var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.Root.Find("PauseButton")!, hud.FightHud };
         var parts = CourseLayout.Build(hud.Root, revealed, hidden);
         gm.courseWindow = parts.courseWindow;
         gm.courseBg = parts.courseBg;

@@ -28,7 +28,8 @@ public static class CourseLayout
         var window = UiFactory.Element("courseWindow", uiRoot, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
         var courseNode = UiFactory.Element("Course2D", window, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
         var boxes = new Node[HintSteps.All.Length];
-        for (var i = 0; i < boxes.Length; i++) boxes[i] = HintBox(courseNode, i, HintSteps.All[i]);
+        for (var i = 0; i < boxes.Length - 1; i++) boxes[i] = HintBox(courseNode, i, HintSteps.All[i]);
+        boxes[^1] = LastHint(courseNode, boxes.Length - 1);
         var course = courseNode.AddComponent<Course2D>();
         course._tipBoxs = boxes;
         course._courseObj = courseObj;
@@ -46,13 +47,23 @@ public static class CourseLayout
         return dim.Node;
     }
 
+    /// <summary>The last step's box: one face for the open knapsack, one for the shut one.</summary>
+    private static Node LastHint(Node parent, int step)
+    {
+        var box = UiFactory.Element("tip" + step.ToString(System.Globalization.CultureInfo.InvariantCulture), parent, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
+        var hint = box.AddComponent<KnapsackHint>();
+        hint.whenOpen = HintBox(box, step, HintSteps.All[step]);
+        hint.whenShut = HintBox(box, step, HintSteps.ReopenKnapsack);
+        return box;
+    }
+
     /// <summary>A hint: paper box with its words, a pointer toward the control and, for the battle controls, a pulsing ring around it.</summary>
     public static Node HintBox(Node parent, int step, HintStep hint)
     {
         var box = UiFactory.Element("tip" + step.ToString(System.Globalization.CultureInfo.InvariantCulture), parent, ToLocal(hint.Centre), HintSize).Node;
         if (hint.Ring)
         {
-            var ring = Picture("ring", box, hint.Target - hint.Centre, new Vector2(160, 160), "ui/hint/ring");
+            var ring = Picture("ring", box, hint.Target - hint.Centre, new Vector2(hint.RingSize, hint.RingSize), "ui/hint/ring");
             var pulse = ring.AddComponent<TweenAnimation>();
             pulse.type = TweenKind.Scale;
             pulse.to = new Vector3(1.15f, 1.15f, 1);

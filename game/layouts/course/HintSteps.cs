@@ -6,49 +6,63 @@ namespace LanternStreet;
 public enum HintSide { None, Below, Above, Left, Right }
 
 /// <summary>One hint box of the tutorial: its words, where its centre sits and what its pointer points at (screen pixels).</summary>
-public readonly record struct HintStep(string Text, Vector2 Centre, HintSide Pointer, Vector2 Target, bool Ring);
+public readonly record struct HintStep(string Text, Vector2 Centre, HintSide Pointer, Vector2 Target, bool Ring, float RingSize = 160);
 
 /// <summary>
-/// The sixteen hints in step order. Targets follow the battle HUD and knapsack mock-ups
-/// (docs/gallery/interface-mock-*.png): joystick bottom-left, attack bottom-right with the skills beside
-/// it, knapsack top-right, the four tabs across the knapsack's top, its close button top-right.
+/// The sixteen hints in step order. Targets are the centres of the real controls (screen pixels, y up):
+/// the hero controls of <see cref="HeroControlsLayout"/>, the bag button of the battle HUD and the knapsack
+/// of <see cref="KnapsackLayout"/> (window centre 640, 340). Boxes sit where they hide nothing the step needs.
 /// </summary>
 public static class HintSteps
 {
-    public static readonly Vector2 Joystick = new(154, 149);
-    public static readonly Vector2 Attack = new(1173, 109);
-    public static readonly Vector2 Skills = new(1037, 188);
-    public static readonly Vector2 Knapsack = new(1132, 674);
-    public static readonly Vector2 SkillTab = new(334, 570);
-    public static readonly Vector2 ShopTab = new(499, 570);
-    public static readonly Vector2 AttrTab = new(665, 570);
-    public static readonly Vector2 PackTab = new(832, 570);
-    public static readonly Vector2 FirstSlot = new(319, 454);
-    public static readonly Vector2 ShortcutBar = new(519, 56);
-    public static readonly Vector2 CloseKnapsack = new(1059, 610);
+    public static readonly Vector2 Joystick = new(175, 165);
+    public static readonly Vector2 Attack = new(1150, 130);
+    public static readonly Vector2 FirstSkill = new(975, 95);
+    public static readonly Vector2 Knapsack = new(1156, 678);
 
-    /// <summary>The middle of the knapsack's page: the shop's, skill window's and attribute window's own buttons lie in it.</summary>
-    public static readonly Vector2 Page = new(640, 320);
+    public static readonly Vector2 SkillTab = new(295, 578);
+    public static readonly Vector2 ShopTab = new(525, 578);
+    public static readonly Vector2 AttrTab = new(755, 578);
+    public static readonly Vector2 PackTab = new(985, 578);
+    public static readonly Vector2 CloseKnapsack = new(1140, 640);
 
-    private static readonly Vector2 Bottom = new(640, 110);
+    /// <summary>The second row's button on the shop and skill pages: the first skill is owned and loaded from the start, the second is the one to buy.</summary>
+    public static readonly Vector2 SecondRowButton = new(995, 329);
+    public static readonly Vector2 HpPlus = new(1025, 468);
+    public static readonly Vector2 AttrOk = new(1025, 150);
+    public static readonly Vector2 FirstSlot = new(252, 427);
+    public static readonly Vector2 FirstBarSlot = new(536, 56);
+
+    /// <summary>The message box's close button (the box is centred at 640, 380).</summary>
+    public static readonly Vector2 MessageClose = new(860, 480);
+
+    /// <summary>The bag button is small and at the top edge: a full-size ring would run off the screen.</summary>
+    private const float BagRing = 110;
+
+    /// <summary>Under the second skill row: covers only the third, which the step does not need.</summary>
+    private static readonly Vector2 UnderSecondRow = new(880, 215);
 
     public static readonly HintStep[] All =
     [
-        new("Drag the stick to walk the street, then let it go.", new(250, 330), HintSide.Below, Joystick, true),
-        new("Tap the sword to strike. Keep tapping for a combo!", new(1040, 260), HintSide.Below, Attack, true),
-        new("Skills hit hard but cost MP. Give one a try!", new(830, 200), HintSide.Right, Skills, true),
-        new("Open your knapsack: potions, skills and upgrades.", new(1000, 545), HintSide.Above, Knapsack, true),
-        new("Let's shop! Open the Shop tab.", new(499, 469), HintSide.Above, ShopTab, false),
-        new("Buy a skill with your coins, then close the message.", Bottom, HintSide.Above, Page, false),
-        new("Now open the Skill tab to use what you bought.", new(334, 469), HintSide.Above, SkillTab, false),
-        new("Equip the skill: it goes onto a skill button.", Bottom, HintSide.Above, Page, false),
-        new("Grow stronger: open the Attr tab.", new(665, 469), HintSide.Above, AttrTab, false),
-        new("Press + beside HP to buy a point of health.", Bottom, HintSide.Above, Page, false),
-        new("Happy with it? Confirm to keep your new points.", Bottom, HintSide.Above, Page, false),
-        new("Back to the Pack tab: your potions wait there.", new(832, 469), HintSide.Above, PackTab, false),
-        new("Press a potion and start dragging it.", new(560, 454), HintSide.Left, FirstSlot, false),
-        new("Drop it on the shortcut bar below.", new(560, 190), HintSide.Below, ShortcutBar, false),
-        new("Tap a potion to drink it. Handy in a pinch!", new(560, 190), HintSide.Below, ShortcutBar, false),
-        new("All set! Close the knapsack and the fight begins.", new(840, 610), HintSide.Right, CloseKnapsack, false),
+        new("Drag the stick to walk the street, then let it go.", new(300, 340), HintSide.Below, Joystick, true),
+        new("Tap the sword to strike. Keep tapping for a combo!", new(1080, 290), HintSide.Below, Attack, true),
+        new("Skills hit hard but cost MP. Give this one a try!", new(900, 250), HintSide.Below, FirstSkill, true),
+        new("Open your knapsack: potions, skills and upgrades.", new(1000, 560), HintSide.Above, Knapsack, true, BagRing),
+        new("Let's shop! Open the Shop tab.", new(525, 470), HintSide.Above, ShopTab, false),
+        new("Buy a new skill with your coins, then close the message.", UnderSecondRow, HintSide.Above, SecondRowButton, false),
+        new("Now open the Skills tab to use what you bought.", new(295, 470), HintSide.Above, SkillTab, false),
+        new("Load the new skill: it goes onto a skill button.", UnderSecondRow, HintSide.Above, SecondRowButton, false),
+        new("Grow stronger: open the Attributes tab.", new(755, 470), HintSide.Above, AttrTab, false),
+        new("Press + beside HP to buy a point of health.", new(900, 370), HintSide.Above, HpPlus, false),
+        new("Happy with it? Press OK to keep your new points.", new(900, 260), HintSide.Below, AttrOk, false),
+        new("Back to the Pack tab: your potions wait there.", new(985, 470), HintSide.Above, PackTab, false),
+        new("Hold this potion until it grows, then drag it.", new(300, 560), HintSide.Below, FirstSlot, false),
+        new("Drop it on the shortcut bar here.", new(536, 180), HintSide.Below, FirstBarSlot, false),
+        new("Tap the potion to drink it. Handy in a pinch!", new(536, 180), HintSide.Below, FirstBarSlot, false),
+        new("All set! Close the knapsack and the fight begins.", new(930, 640), HintSide.Right, CloseKnapsack, false),
     ];
+
+    /// <summary>The last hint while the knapsack is shut (carrying a potion out closes it): open it again first.</summary>
+    public static readonly HintStep ReopenKnapsack =
+        new("All set! Open the knapsack once more and close it to fight.", new(1000, 560), HintSide.Above, Knapsack, true, BagRing);
 }

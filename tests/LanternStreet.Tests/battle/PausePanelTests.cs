@@ -21,7 +21,7 @@ public class PausePanelTests
         b.Step();
         var panel = b.Session.Engine.Scene.Find("UI/PausePanel");
         Assert.Null(panel);
-        Tap(b, b.Session.Engine.Scene.Find("UI/FightHUD/PauseButton")!);
+        Tap(b, b.Session.Engine.Scene.Find("UI/PauseButton")!);
         panel = b.Session.Engine.Scene.Find("UI/PausePanel")!;
         Assert.Equal(0f, Time.timeScale);
         var shown = b.Gm.myTime_text!.text;

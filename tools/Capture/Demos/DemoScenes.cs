@@ -15,6 +15,7 @@ internal static class DemoScenes
         ["host"] = HostShellDemo.Build,
         ["enemies"] = EnemiesDemo.Build,
         ["knapsack"] = KnapsackDemo.Build,
+        ["tutorial"] = TutorialDemo.Build,
     };
 
     public static void Start(Engine engine, string name)
