@@ -13,22 +13,12 @@ public static class ShopPageLayout
 
     public static Node Build(Node pages)
     {
-        var page = UiFactory.Element("ShopWindow", pages, Vector2.Zero, KnapsackLayout.PageSize).Node;
+        var page = SkillEntryLayout.Page(pages, "ShopWindow", "Bought skills go to the Skills tab, where you load them onto the skill buttons.");
         var shop = page.AddComponent<ShopWindow2D>();
         shop.ids = OfferedSkills;
         shop.rect = SkillEntryLayout.List(page);
-        shop.skillItem = Template();
-        var hint = Label("Hint", page, new Vector2(0, -185), new Vector2(900, 30),
-            "Bought skills go to the Skills tab, where you load them onto the skill buttons.", 18, Cream, TextAnchor.MiddleCenter, BodyFont);
-        hint.outline = false;
+        shop.skillItem = SkillEntryLayout.EntryTemplate(EntryTemplatePath, BuildEntry);
         return page;
-    }
-
-    private static Template Template()
-    {
-        var assets = Engine.Current.Assets;
-        if (!assets.HasTemplate(EntryTemplatePath)) assets.RegisterTemplate(EntryTemplatePath, BuildEntry);
-        return assets.LoadTemplate(EntryTemplatePath)!;
     }
 
     private static Node BuildEntry()

@@ -5,7 +5,7 @@ using static LanternStreet.KnapsackArt;
 
 namespace LanternStreet;
 
-/// <summary>The parts every skill row shares (shop and skill window): backdrop, icon, name, three-line description.</summary>
+/// <summary>What the shop and skill window pages share: the page with its help line, the row template, and each row's backdrop, icon, name and three-line description.</summary>
 internal static class SkillEntryLayout
 {
     public static readonly Vector2 RowSize = new(900, 104);
@@ -30,5 +30,22 @@ internal static class SkillEntryLayout
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 10;
         return list;
+    }
+
+    /// <summary>A knapsack page with its one line of help at the bottom.</summary>
+    public static Node Page(Node pages, string name, string help)
+    {
+        var page = UiFactory.Element(name, pages, Vector2.Zero, KnapsackLayout.PageSize).Node;
+        var hint = Label("Hint", page, new Vector2(0, -185), new Vector2(900, 30), help, 18, Cream, TextAnchor.MiddleCenter, BodyFont);
+        hint.outline = false;
+        return page;
+    }
+
+    /// <summary>The template of a page's rows, registered on first use.</summary>
+    public static Template EntryTemplate(string path, Func<Node> build)
+    {
+        var assets = Engine.Current.Assets;
+        if (!assets.HasTemplate(path)) assets.RegisterTemplate(path, build);
+        return assets.LoadTemplate(path)!;
     }
 }

@@ -12,21 +12,11 @@ public static class SkillPageLayout
 
     public static Node Build(Node pages)
     {
-        var page = UiFactory.Element("SkillWindow", pages, Vector2.Zero, KnapsackLayout.PageSize).Node;
+        var page = SkillEntryLayout.Page(pages, "SkillWindow", "Load a skill to put it on a free skill button; UnLoad takes it off.");
         var window = page.AddComponent<SkillWindow2D>();
         window.rect = SkillEntryLayout.List(page);
-        window.skillItem = Template();
-        var hint = Label("Hint", page, new Vector2(0, -185), new Vector2(900, 30),
-            "Load a skill to put it on a free skill button; UnLoad takes it off.", 18, Cream, TextAnchor.MiddleCenter, BodyFont);
-        hint.outline = false;
+        window.skillItem = SkillEntryLayout.EntryTemplate(EntryTemplatePath, BuildEntry);
         return page;
-    }
-
-    private static Template Template()
-    {
-        var assets = Engine.Current.Assets;
-        if (!assets.HasTemplate(EntryTemplatePath)) assets.RegisterTemplate(EntryTemplatePath, BuildEntry);
-        return assets.LoadTemplate(EntryTemplatePath)!;
     }
 
     private static Node BuildEntry()
