@@ -28,7 +28,7 @@ internal static class EnemyTemplates
         hitBox.offset = new Vector2(0, (kind.BarHeight - 0.35f) / 2);
         root.AddComponent<AudioSource>().playOnAwake = false;
 
-        var body = Child(root, "body", Vector3.Zero);
+        var body = LayoutNodes.Child(root, "body", Vector3.Zero);
         var sprite = body.AddComponent<SpriteRenderer>();
         sprite.sortingLayerName = "Character";
         sprite.sprite = assets.LoadSheetSprite("enemy/" + id, "idle_0");
@@ -37,15 +37,15 @@ internal static class EnemyTemplates
         if (kind.Id == 2005) attack.boss2005_skillEffect = assets.LoadTemplate(BossBolt);
         AnimaSpritesFill.Fill(body.AddComponent<AnimaSprites>(), "enemy/" + id);
 
-        var shadow = Child(root, "shadow", Vector3.Zero);
+        var shadow = LayoutNodes.Child(root, "shadow", Vector3.Zero);
         shadow.LocalScale = new Vector3(kind.ShadowScale, kind.ShadowScale, 1);
         var shadowSprite = shadow.AddComponent<SpriteRenderer>();
         shadowSprite.sprite = assets.LoadSprite("shadow");
         shadowSprite.sortingLayerName = "Shadow";
         shadow.AddComponent<MyShadow>();
 
-        Child(root, "atkPos", new Vector3(0.6f, 0.9f, 0));
-        var barPos = Child(root, "barPos", new Vector3(0, kind.BarHeight, 0));
+        LayoutNodes.Child(root, "atkPos", new Vector3(0.6f, 0.9f, 0));
+        var barPos = LayoutNodes.Child(root, "barPos", new Vector3(0, kind.BarHeight, 0));
 
         root.AddComponent<BarFollow>().target = barPos;
         var move = root.AddComponent<EnemyMove>();
@@ -57,13 +57,5 @@ internal static class EnemyTemplates
         move.sound_die = assets.LoadClip(kind.DeathCry);
         move.hitSpark = assets.LoadTemplate(EffectTemplates.HitSpark);
         return root;
-    }
-
-    private static Node Child(Node parent, string name, Vector3 at)
-    {
-        var n = new Node(name);
-        n.SetParent(parent);
-        n.LocalPosition = at;
-        return n;
     }
 }

@@ -30,7 +30,7 @@ public static class HeroTemplate
         hitBox.size = new Vector2(0.7f, 1.5f);
         hitBox.offset = new Vector2(0, 0.75f);
 
-        var body = Child("body", hero, Vector3.Zero);
+        var body = LayoutNodes.Child(hero, "body", Vector3.Zero);
         var sprite = body.AddComponent<SpriteRenderer>();
         sprite.sortingLayerName = "Character";
         sprite.sprite = assets.LoadSheetSprite("hero/hero", "idle_0");
@@ -41,18 +41,18 @@ public static class HeroTemplate
         attack.skill1Effect_template = assets.LoadTemplate(HeroEffectTemplates.Skill1Effect);
         attack.skill3Effect_template = assets.LoadTemplate(HeroEffectTemplates.Skill3Effect);
 
-        var shadow = Child("shadow", hero, new Vector3(0, 0.02f, 0));
+        var shadow = LayoutNodes.Child(hero, "shadow", new Vector3(0, 0.02f, 0));
         var shadowSprite = shadow.AddComponent<SpriteRenderer>();
         shadowSprite.sprite = assets.LoadSprite("shadow");
         shadowSprite.sortingLayerName = "Shadow";
         shadow.AddComponent<MyShadow>();
 
-        Child("atkPos", hero, new Vector3(0.95f, 0.85f, 0));
+        LayoutNodes.Child(hero, "atkPos", new Vector3(0.95f, 0.85f, 0));
 
         var skill2 = Skill2Effect(hero);
         body.AddComponent<Skill2EffectSwitch>().effect = skill2.Node;
 
-        var pick = Child("HeroPick", hero, Vector3.Zero);
+        var pick = LayoutNodes.Child(hero, "HeroPick", Vector3.Zero);
         pick.Tag = Tags.HeroPick;
         var pickBox = pick.AddComponent<BoxCollider2D>();
         pickBox.isTrigger = true;
@@ -75,7 +75,7 @@ public static class HeroTemplate
     /// <summary>The whirlwind rides with the hero and waits hidden until the skill-2 state shows it.</summary>
     private static SkillEffect01 Skill2Effect(Node hero)
     {
-        var node = Child("skill2Effect", hero, Vector3.Zero);
+        var node = LayoutNodes.Child(hero, "skill2Effect", Vector3.Zero);
         var r = node.AddComponent<SpriteRenderer>();
         r.sortingLayerName = "Effect";
         var anim = node.AddComponent<FrameAnimation>();
@@ -90,13 +90,5 @@ public static class HeroTemplate
         effect.colliderDelay = 0.1f;
         node.SetActive(false);
         return effect;
-    }
-
-    private static Node Child(string name, Node parent, Vector3 at)
-    {
-        var n = new Node(name);
-        n.SetParent(parent);
-        n.LocalPosition = at;
-        return n;
     }
 }
