@@ -25,6 +25,9 @@ public class LevelOneFightTests
         var limit = gm.myTime;
         var coins = gm.myMoney;
         var bot = new StreetBot(session.Platform.Input);
+        var camera = gm.mCamera!;
+        var cameraX = camera.Position.X;
+        Assert.Equal(0f, cameraX);
         var frames = 0;
         while (GameSetting.isGame || frames < 60)
         {
@@ -32,7 +35,13 @@ public class LevelOneFightTests
             session.Step();
             frames++;
             Assert.True(frames < 60 * limit, $"still fighting after the level's {limit} s");
+            // The view follows the hero right only, and keeps its centre on the street.
+            Assert.InRange(camera.Position.X, cameraX, 17f);
+            cameraX = camera.Position.X;
+            Assert.InRange(gm.mEnemyParent.ChildCount, 0, 5);
         }
+        Assert.Equal(17f, cameraX);
+        Assert.DoesNotContain(Log.Captured, l => l.Contains("Exception", StringComparison.Ordinal));
 
         Assert.Same(gm.winTitleSprite, gm.GameResultTitle!.sprite);
         Assert.Equal("1", XmlManager.GetXml("levelLock", "/levels/level[@id='2']")[0].GetAttribute("lock"));

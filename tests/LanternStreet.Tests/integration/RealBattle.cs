@@ -11,13 +11,15 @@ namespace LanternStreet.Tests.integration;
 /// </summary>
 internal sealed class RealBattle : IDisposable
 {
-    private readonly BattleFixture _battle;
-
-    public RealBattle(string levelList, string belowList = "", int level = 2, int time = 200)
+    public RealBattle(string levelList, string belowList = "", int level = 2, int time = 200, int seed = 1234)
     {
-        _battle = new BattleFixture(level,
-            $"<Infos><level{level - 1}>{belowList}</level{level - 1}><level{level}>{levelList}</level{level}></Infos>",
-            BattleFixture.Map(level, time), enemyIds: []);
+        Session = new GameSession();
+        Session.Engine.Random.Seed(seed);
+        BattleFixture.Save("MapInfo", BattleFixture.Map(level, time));
+        BattleFixture.Save("EnemyList", $"<Infos><level{level - 1}>{belowList}</level{level - 1}><level{level}>{levelList}</level{level}></Infos>");
+        GameSetting.curLevelId = level;
+        Session.Engine.Screens.Load(GameSetting.level_play);
+        Step();
         Hero = World.Find("Hero")!;
         // The first release comes with the first running frame.
         for (var i = 0; i < 3 && Scheduled.ChildCount == 0; i++) Step();
@@ -30,7 +32,7 @@ internal sealed class RealBattle : IDisposable
     public static string Records(int count, int id, int hp = 100, int atk = 0) =>
         string.Concat(Enumerable.Repeat(Record(id, hp, atk), count));
 
-    public GameSession Session => _battle.Session;
+    public GameSession Session { get; }
     public GameManager2D Gm => GameManager2D.share;
     public Node Hero { get; }
     public HeroMove Move => Hero.GetComponent<HeroMove>()!;
@@ -78,7 +80,7 @@ internal sealed class RealBattle : IDisposable
     {
         // A failing step is logged and skipped by the engine; a test should not pass over one.
         var failures = Log.Captured.FindAll(l => l.Contains("Exception", StringComparison.Ordinal));
-        _battle.Dispose();
+        Session.Dispose();
         Assert.Empty(failures);
     }
 
