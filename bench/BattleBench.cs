@@ -18,14 +18,18 @@ public static class BattleBench
     private const int StretchFrames = 60;
     private const int SettleFrames = 2;
     private const int ExpireFrames = 150;
+    // Long enough for everyone to reach the hero and stand waiting around it.
+    private const int CrowdFrames = 180;
 
     public static void Run()
     {
-        Measure("battle frame, 5 enemies, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10);
-        Measure("battle frame, 60 enemies, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10);
+        Measure("5 enemies walking in, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10, crowded: false);
+        Measure("5 enemies crowding the hero, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10, crowded: true);
+        Measure("60 enemies walking in, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10, crowded: false);
+        Measure("60 enemies crowding the hero, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10, crowded: true);
     }
 
-    private static void Measure(string name, int enemies, int tips, int effects, int stretches = 30)
+    private static void Measure(string name, int enemies, int tips, int effects, bool crowded, int stretches = 30)
     {
         using var session = Battle();
         var engine = session.Engine;
@@ -44,17 +48,20 @@ public static class BattleBench
         var skill = Resources.LoadTemplate(HeroEffectTemplates.Skill3Effect)!;
 
         var samples = new List<double>(stretches * StretchFrames);
+        var made = new List<Node?>(effects);
         long allocated = 0;
         long measured = 0;
         for (var s = 0; s < stretches + 3; s++)
         {
-            // Between stretches, unmeasured: line the enemies up again, let the last tips and projectiles go, make new ones.
+            // Between stretches, unmeasured: let the last tips and projectiles go, stand the enemies off to walk in again, make new ones.
+            session.Step(ExpireFrames);
             for (var i = 0; i < street.Count; i++)
                 street[i].Node.Position = new Vector3(hero.Position.X + 1.5f + (i % 6) * 0.8f, -1.1f - (i % 5) * 0.2f, 0);
-            session.Step(ExpireFrames);
+            if (crowded) session.Step(CrowdFrames);
             for (var i = 0; i < tips; i++) Tips.DrawText("-" + (i + 10).ToString(CultureInfo.InvariantCulture), new Vector3(i * 0.2f, -1.2f, 0), TweenType.ToUp);
             // Flying away from the street, above it, so they touch nobody.
-            for (var i = 0; i < effects; i++) SpawnManager.share.SpawnOne(skill, new Vector3(-3 + i * 0.3f, 3f, 0), new Vector3(0, 180, 0));
+            made.Clear();
+            for (var i = 0; i < effects; i++) made.Add(SpawnManager.share.SpawnOne(skill, new Vector3(-3 + i * 0.3f, 3f, 0), new Vector3(0, 180, 0)));
             session.Step(SettleFrames);
             var warm = s >= 3;
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -69,13 +76,27 @@ public static class BattleBench
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 measured += StretchFrames - SettleFrames;
             }
+            Check(name, gm, tips, made, enemies);
         }
         samples.Sort();
         var median = samples[samples.Count / 2];
         var p95 = samples[(int)(samples.Count * 0.95)];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name,-48} median {median,8:0.0000} ms   p95 {p95,8:0.0000} ms   {allocated / (double)measured,8:0.0} bytes/frame"));
-        if (!GameSetting.isGame) Console.WriteLine("  (the battle had ended during the run; the figures are not a battle's)");
+            $"{name,-52} median {median,8:0.0000} ms   p95 {p95,8:0.0000} ms   {allocated / (double)measured,8:0.0} bytes/frame"));
+    }
+
+    /// <summary>The end of a stretch still shows everything it began with; otherwise the figures would not be this frame's.</summary>
+    private static void Check(string name, GameManager2D gm, int tips, List<Node?> effects, int enemies)
+    {
+        var ui = World.Find("UI")!;
+        var tipsUp = 0;
+        for (var i = 0; i < ui.ChildCount; i++)
+            if (ui.GetChild(i).Name.StartsWith("tips", StringComparison.Ordinal) && !ui.GetChild(i).IsDestroyed) tipsUp++;
+        var effectsUp = 0;
+        foreach (var e in effects)
+            if (e is { IsDestroyed: false, ActiveInHierarchy: true }) effectsUp++;
+        if (tipsUp != tips || effectsUp != effects.Count || gm.mEnemyParent.ChildCount != enemies || !GameSetting.isGame)
+            throw new InvalidOperationException($"{name}: {tipsUp} tips, {effectsUp} effects, {gm.mEnemyParent.ChildCount} enemies, fight running {GameSetting.isGame}");
     }
 
     /// <summary>Screen 3 over the real assets on a long level with nothing scheduled, so the fight runs on the enemies placed here.</summary>

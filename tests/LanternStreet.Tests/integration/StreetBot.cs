@@ -33,7 +33,7 @@ internal sealed class StreetBot(HeadlessInput input)
             if (MathF.Abs(dx) > ReachX) horizontal = MathF.Sign(dx);
             else if (hero.isRight != dx > 0) horizontal = MathF.Sign(dx);
             // Turning takes a frame of walking; swing once lined up and facing.
-            swing = horizontal == 0 && vertical == 0 && MathF.Abs(dy) < 0.6f;
+            swing = horizontal == 0 && vertical == 0;
         }
         Set(Key.Right, horizontal > 0);
         Set(Key.Left, horizontal < 0);
