@@ -4,3 +4,4 @@ using LanternStreet.Bench;
 var only = args.Length > 0 ? args[0] : "all";
 if (only is "all" or "engine") EngineTickBench.Run();
 if (only is "all" or "facilities") FacilitiesBench.Run();
+if (only is "all" or "battle") BattleBench.Run();

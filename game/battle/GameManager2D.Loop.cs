@@ -34,13 +34,23 @@ public partial class GameManager2D
     }
 
     private int _shownSeconds = -1;
+    private string[] _secondsTexts = [];
 
-    // The text only changes once a second; making it every frame would allocate every frame.
+    // The text only changes once a second, and its texts are made once, up front, so that a running
+    // battle allocates nothing from frame to frame.
     private void ShowSecondsLeft(int seconds)
     {
         if (myTime_text == null || seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        myTime_text.text = seconds.ToString(CultureInfo.InvariantCulture);
+        if (_secondsTexts.Length != myTime + 1) _secondsTexts = WholeNumberTexts(myTime);
+        myTime_text.text = (uint)seconds < (uint)_secondsTexts.Length ? _secondsTexts[seconds] : seconds.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static string[] WholeNumberTexts(int highest)
+    {
+        var texts = new string[Math.Max(highest, 0) + 1];
+        for (var i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
+        return texts;
     }
 
     private void EnemySpawn()

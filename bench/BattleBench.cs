@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform.Headless;
+
+namespace LanternStreet.Bench;
+
+/// <summary>
+/// Logic cost of a battle frame on the real battle screen: enemies from the spawner chasing, lining up
+/// and waiting beside the hero, floating damage tips and skill projectiles. The tips and projectiles
+/// are made between the measured stretches and every measured frame falls inside their lives, so
+/// the measured frames create and destroy nothing.
+/// </summary>
+public static class BattleBench
+{
+    // Every tip and projectile made at the start of a stretch outlives it (tips 2 s, projectiles 2.2 s).
+    private const int StretchFrames = 60;
+    private const int SettleFrames = 2;
+    private const int ExpireFrames = 150;
+    // Long enough for everyone to reach the hero and stand waiting around it.
+    private const int CrowdFrames = 180;
+
+    public static void Run()
+    {
+        Measure("5 enemies walking in, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10, crowded: false);
+        Measure("5 enemies crowding the hero, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10, crowded: true);
+        Measure("60 enemies walking in, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10, crowded: false);
+        Measure("60 enemies crowding the hero, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10, crowded: true);
+    }
+
+    private static void Measure(string name, int enemies, int tips, int effects, bool crowded, int stretches = 30)
+    {
+        using var session = Battle();
+        var engine = session.Engine;
+        var gm = GameManager2D.share;
+        var hero = World.Find("Hero")!;
+        var street = new List<EnemyMove>();
+        for (var i = 0; i < enemies; i++)
+        {
+            var node = SpawnManager.share.SpawnEnemy("1001")!;
+            node.SetParent(gm.mEnemyParent);
+            var enemy = node.GetComponent<EnemyMove>()!;
+            // They never make up their minds, so nobody strikes (a strike makes a tip).
+            enemy.SetEnemyInfo(new EnemySpawnData { enemyId = 1001, hp = 1000, atk = 1, thinkTime = 1e6f, addMoney = 1 });
+            street.Add(enemy);
+        }
+        var skill = Resources.LoadTemplate(HeroEffectTemplates.Skill3Effect)!;
+
+        var samples = new List<double>(stretches * StretchFrames);
+        var made = new List<Node?>(effects);
+        long allocated = 0;
+        long measured = 0;
+        for (var s = 0; s < stretches + 3; s++)
+        {
+            // Between stretches, unmeasured: let the last tips and projectiles go, stand the enemies off to walk in again, make new ones.
+            session.Step(ExpireFrames);
+            for (var i = 0; i < street.Count; i++)
+                street[i].Node.Position = new Vector3(hero.Position.X + 1.5f + (i % 6) * 0.8f, -1.1f - (i % 5) * 0.2f, 0);
+            if (crowded) session.Step(CrowdFrames);
+            for (var i = 0; i < tips; i++) Tips.DrawText("-" + (i + 10).ToString(CultureInfo.InvariantCulture), new Vector3(i * 0.2f, -1.2f, 0), TweenType.ToUp);
+            // Flying away from the street, above it, so they touch nobody.
+            made.Clear();
+            for (var i = 0; i < effects; i++) made.Add(SpawnManager.share.SpawnOne(skill, new Vector3(-3 + i * 0.3f, 3f, 0), new Vector3(0, 180, 0)));
+            session.Step(SettleFrames);
+            var warm = s >= 3;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var f = 0; f < StretchFrames - SettleFrames; f++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                engine.Tick();
+                if (warm) samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+            if (warm)
+            {
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                measured += StretchFrames - SettleFrames;
+            }
+            Check(name, gm, tips, made, enemies);
+        }
+        samples.Sort();
+        var median = samples[samples.Count / 2];
+        var p95 = samples[(int)(samples.Count * 0.95)];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{name,-52} median {median,8:0.0000} ms   p95 {p95,8:0.0000} ms   {allocated / (double)measured,8:0.0} bytes/frame"));
+    }
+
+    /// <summary>The end of a stretch still shows everything it began with; otherwise the figures would not be this frame's.</summary>
+    private static void Check(string name, GameManager2D gm, int tips, List<Node?> effects, int enemies)
+    {
+        var ui = World.Find("UI")!;
+        var tipsUp = 0;
+        for (var i = 0; i < ui.ChildCount; i++)
+            if (ui.GetChild(i).Name.StartsWith("tips", StringComparison.Ordinal) && !ui.GetChild(i).IsDestroyed) tipsUp++;
+        var effectsUp = 0;
+        foreach (var e in effects)
+            if (e is { IsDestroyed: false, ActiveInHierarchy: true }) effectsUp++;
+        if (tipsUp != tips || effectsUp != effects.Count || gm.mEnemyParent.ChildCount != enemies || !GameSetting.isGame)
+            throw new InvalidOperationException($"{name}: {tipsUp} tips, {effectsUp} effects, {gm.mEnemyParent.ChildCount} enemies, fight running {GameSetting.isGame}");
+    }
+
+    /// <summary>Screen 3 over the real assets on a long level with nothing scheduled, so the fight runs on the enemies placed here.</summary>
+    private static HeadlessSession Battle()
+    {
+        var session = new HeadlessSession(assetsRoot: Assets.FindRoot(Environment.CurrentDirectory));
+        GameSetting.ResetToLaunch();
+        GameBoot.Configure(session.Engine);
+        session.Engine.DrawFrames = false;
+        IOUntility.CreateFile(XmlManager.WritablePath("MapInfo"), "<Infos><Info levelId=\"2\" time=\"100000\" mapId=\"0\" music=\"0\" course=\"0\" /></Infos>");
+        IOUntility.CreateFile(XmlManager.WritablePath("EnemyList"), "<Infos><level2></level2></Infos>");
+        GameSetting.curLevelId = 2;
+        session.Engine.Screens.Load(GameSetting.level_play);
+        session.Step();
+        return session;
+    }
+}
