@@ -25,6 +25,12 @@ public class Dialogue : Component
 
     protected override void Start() => FindTips();
 
+    // A box of a screen that is gone must not take the next screen's notices.
+    protected override void OnDestroy()
+    {
+        if (share == this) share = null!;
+    }
+
     public void Show(string t) => Show(Color.White, t);
 
     public void Show(Color color, string t)

@@ -14,7 +14,9 @@ public static class GameSetting
     public static float maxGroundHight = -1f;
     public static float minGroundHight = -2f;
     public static float MapLeftPointX = -4.27f;
-    public static float MapRightPointX = 28.8f;
+    // The camera stops at x = 17, where its view ends at 21.27: a hero allowed on to 28.8 walked out of
+    // sight and fought the boss off screen. Half a body inside the view's right edge is the end.
+    public static float MapRightPointX = 20.8f;
     public static float MapUpPointY = -1f;
     public static float MapButtomY = -2f;
 
@@ -35,7 +37,7 @@ public static class GameSetting
         maxGroundHight = -1f;
         minGroundHight = -2f;
         MapLeftPointX = -4.27f;
-        MapRightPointX = 28.8f;
+        MapRightPointX = 20.8f;
         MapUpPointY = -1f;
         MapButtomY = -2f;
     }

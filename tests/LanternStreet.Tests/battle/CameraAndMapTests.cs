@@ -51,6 +51,17 @@ public class CameraAndMapTests
     }
 
     [Fact]
+    public void The_hero_at_the_right_end_of_the_street_is_still_in_view()
+    {
+        using var s = new GameSession();
+        var (cam, hero) = BuildStreet(s);
+        hero.Position = new Vector3(GameSetting.MapRightPointX, -1.5f, 0);
+        s.Step(600);
+        Assert.True(cam.isCameraShot(hero));
+        Assert.True(cam.currentPosRightPointX() - hero.Position.X >= 0.4f);
+    }
+
+    [Fact]
     public void Many_hits_in_a_row_give_one_zoom_punch_that_returns_to_the_starting_size()
     {
         using var s = new GameSession();

@@ -50,7 +50,7 @@ public class MyCharacterTests
 
     [Theory]
     [InlineData("Hero", -5f, -1.5f, -4.27f, -1.5f)]
-    [InlineData("Hero", 30f, -1.5f, 28.8f, -1.5f)]
+    [InlineData("Hero", 30f, -1.5f, 20.8f, -1.5f)]
     [InlineData("Untagged", -5f, -1.5f, -5f, -1.5f)]
     [InlineData("Untagged", 2f, -0.9f, 2f, -1f)]
     [InlineData("Hero", 2f, -2.3f, 2f, -2f)]

@@ -41,7 +41,8 @@ public class LoadLevelXmlTests
             Assert.NotNull(sr.sprite);
             Assert.Equal("Background", sr.sortingLayerName);
             Assert.InRange(sr.sortingOrder, 1, 3);
-            Assert.InRange(p.Position.X, GameSetting.MapLeftPointX, GameSetting.MapRightPointX);
+            // On the street the four background tiles cover, from -4.27 to 29.86.
+            Assert.InRange(p.Position.X, -4.27f, 3 * 8.53f + 4.27f);
         });
         Assert.Contains(props, p => p.LocalEulerAngles.Y == 180);
         Assert.Equal(new Vector3(0.85f, 0.85f, 1), props[5].LocalScale);
