@@ -35,7 +35,12 @@ window.BeforePresent += () =>
     }
 };
 
-if (options.Scene == "game") engine.Start(options.StartScreen);
+if (options.Scene == "game")
+{
+    // As the desktop game does: before the first screen, so the shell sees input ahead of the interface.
+    HostShellDemo.AttachShell(engine);
+    engine.Start(options.StartScreen);
+}
 else DemoScenes.Start(engine, options.Scene);
 
 for (var i = 0; i < options.Frames && !platform.ShouldClose; i++) engine.Tick();
