@@ -1,0 +1,55 @@
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform;
+using LanternStreet.Runtime.Rendering;
+using LanternStreet.Runtime.UI;
+
+namespace LanternStreet;
+
+/// <summary>
+/// Esc or Start pauses the fight and resumes it from the pause panel; the panels' buttons take the arrows,
+/// Enter and A through a menu focus, as the menus do.
+/// </summary>
+internal sealed class BattleKeys : Component
+{
+    /// <summary>Layout: the HUD's pause button and the pause panel's resume button.</summary>
+    public Button? pauseButton, resumeButton;
+
+    /// <summary>Layout: the pause panel.</summary>
+    public Node? pausePanel;
+
+    /// <summary>Layout: the result panel, which waits above the screen until the end.</summary>
+    public RectTransform? resultPanel;
+
+    /// <summary>Layout: the focus, and its buttons without and with the result's continue.</summary>
+    public MenuFocus? focus;
+    public Button[] fightButtons = [], endButtons = [];
+
+    protected override void Update()
+    {
+        // Off screen the continue button still takes rays, so it may only be focused once the panel is down.
+        if (focus != null && resultPanel != null)
+            focus.buttons = resultPanel.WorldRect.center.Y < Screen.Height ? endButtons : fightButtons;
+        if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
+        var input = Engine.Current.Input;
+        if (!input.GetKeyDown(Key.Escape) && !input.GetButtonDown(GamepadButton.Start)) return;
+        if (pausePanel is { ActiveInHierarchy: true }) MenuFocus.Press(resumeButton);
+        // Only from the running fight: not over the knapsack, the revive window or the result.
+        else if (GameSetting.isGame && Time.timeScale > 0) MenuFocus.Press(pauseButton);
+    }
+
+    public static void Attach(BattleHud.Parts p)
+    {
+        var canvas = p.Root.GetComponent<Canvas>()!;
+        var pause = p.Pause;
+        var buttons = new List<Button> { pause.Resume, pause.Restart, pause.Menu, pause.Music, pause.Sound };
+        foreach (var b in p.Revive.btns) if (b?.GetComponent<Button>() is { } button) buttons.Add(button);
+        var keys = p.Root.AddComponent<BattleKeys>();
+        keys.fightButtons = [.. buttons];
+        keys.endButtons = [p.Result.Continue];
+        keys.focus = FrontEndArt.Focus(canvas, keys.fightButtons, null);
+        keys.resultPanel = RectTransform.Of(p.Result.Node);
+        keys.pauseButton = pause.Open;
+        keys.resumeButton = pause.Resume;
+        keys.pausePanel = pause.Node;
+    }
+}
