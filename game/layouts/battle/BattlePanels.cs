@@ -51,7 +51,8 @@ internal static class BattlePanels
         var p = new Pause();
         var hud = ui.Find("FightHUD")!;
         p.Open = BattleUi.Button("PauseButton", hud, new Vector2(596, 318), "ui/button/pause", static () => { }, size: new Vector2(64, 64));
-        p.Bag = BattleUi.Button("BagButton", hud, new Vector2(516, 318), "ui/button/bag", static () => { }, size: new Vector2(72, 72));
+        // Not in the fight HUD: the tutorial hides that node but shows the bag, since closing the knapsack ends it.
+        p.Bag = BattleUi.Button("BagButton", ui, new Vector2(516, 318), "ui/button/bag", static () => { }, size: new Vector2(72, 72));
 
         p.Node = UiFactory.Element("PausePanel", ui, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
         BattleUi.Dim(p.Node);

@@ -57,7 +57,7 @@ public static class BattleScreen
     private static void Course(GameManager2D gm, BattleHud.Parts hud)
     {
         var controls = hud.HeroControls;
-        var revealed = new[] { controls.Find("attack")!, controls.Find("skill1")!, hud.FightHud.Find("BagButton")! };
+        var revealed = new[] { controls.Find("attack")!, controls.Find("skill1")!, hud.Pause.Bag.Node };
         var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.FightHud.Find("PauseButton")! };
         var parts = CourseLayout.Build(hud.Root, revealed, hidden);
         gm.courseWindow = parts.courseWindow;
