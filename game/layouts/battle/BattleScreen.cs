@@ -61,6 +61,7 @@ public static class BattleScreen
         var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.FightHud.Find("PauseButton")! };
         var parts = CourseLayout.Build(hud.Root, revealed, hidden);
         gm.courseWindow = parts.courseWindow;
+        parts.courseWindow.AddComponent<FightHudReturn>().fightHud = hud.FightHud;
         gm.courseBg = parts.courseBg;
     }
 

@@ -14,4 +14,15 @@ public class CourseBagTests
         Assert.True(bag.ActiveInHierarchy);
         Assert.False(b.Gm.fightHud!.ActiveSelf);
     }
+
+    [Fact]
+    public void Closing_the_knapsack_ends_the_tutorial_and_gives_back_the_timer_and_the_pause_button()
+    {
+        using var b = new BattleFixture(1);
+        b.Step(2);
+        b.Gm.OnCloseKnapsackClick();
+        b.Step(2);
+        Assert.True(b.Gm.fightHud!.ActiveSelf);
+        Assert.True(b.Session.Engine.Scene.Find("UI/FightHUD/PauseButton")!.ActiveInHierarchy);
+    }
 }
