@@ -11,6 +11,7 @@ internal sealed class CaptureOptions
     public string? ScriptFile;
     public string? DataFolder;
     public bool FreshData;
+    public readonly List<string> SeedFolders = [];
     public readonly List<(long Frame, string File)> Shots = [];
     public readonly Dictionary<long, List<string>> ShotsByFrame = [];
 
@@ -33,6 +34,7 @@ internal sealed class CaptureOptions
                 case "--script": o.ScriptFile = Next(); break;
                 case "--data": o.DataFolder = Next(); break;
                 case "--fresh-data": o.DataFolder = Next(); o.FreshData = true; break;
+                case "--seed": o.SeedFolders.Add(Next()); break;
                 case "--shot":
                     var s = Next();
                     var eq = s.IndexOf('=', StringComparison.Ordinal);

@@ -6,11 +6,16 @@ using LanternStreet.Runtime.Platform.Raylib;
 
 // Runs the game (or a demo scene) in the real window with scripted input and writes screenshots.
 // Run it under a virtual screen: tools/capture.sh --frames 120 --shot 60=out/menu.png
+// --seed DIR copies the data files in DIR into the --data / --fresh-data folder before the game starts.
 var options = CaptureOptions.Parse(args);
 if (options.DataFolder != null)
 {
     if (options.FreshData && Directory.Exists(options.DataFolder)) Directory.Delete(options.DataFolder, true);
     Directory.CreateDirectory(options.DataFolder);
+    // Data files a capture starts from (a weak hero, a short enemy list), copied over whatever is there.
+    foreach (var seed in options.SeedFolders)
+        foreach (var file in Directory.GetFiles(seed))
+            File.Copy(file, Path.Combine(options.DataFolder, Path.GetFileName(file)), true);
     DataFolder.Override(options.DataFolder);
 }
 
@@ -35,8 +40,14 @@ window.BeforePresent += () =>
     }
 };
 
-if (options.Scene == "game") engine.Start(options.StartScreen);
+if (options.Scene == "game")
+{
+    // As the desktop game does: before the first screen, so the shell sees input ahead of the interface.
+    HostShellDemo.AttachShell(engine);
+    engine.Start(options.StartScreen);
+}
 else DemoScenes.Start(engine, options.Scene);
 
 for (var i = 0; i < options.Frames && !platform.ShouldClose; i++) engine.Tick();
+if (platform.ShouldClose) Console.WriteLine($"frame {platform.Frame.ToString(CultureInfo.InvariantCulture)}: the game asked to close");
 engine.TearDownScreen();

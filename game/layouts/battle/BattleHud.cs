@@ -168,5 +168,6 @@ internal static class BattleHud
         gm.showVedioWindow = p.Revive.Node;
         BattlePanels.Bind(gm, p);
         p.Revive.btns[2]!.GetComponent<Button>()!.onClick.AddListener(gm.OnReliveClick);
+        BattleKeys.Attach(p);
     }
 }

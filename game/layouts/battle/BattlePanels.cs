@@ -107,9 +107,5 @@ internal static class BattlePanels
         p.Music.onClick.AddListener(gm.OnToggleMusicClick);
         p.Sound.onClick.AddListener(gm.OnToggleSoundClick);
         KnapsackLayout.WireOpenButton(p.Bag);
-        var keys = panel.Parent!.AddComponent<PauseShortcuts>();
-        keys.pausePanel = panel;
-        keys.openButton = p.Open;
-        keys.resumeButton = p.Resume;
     }
 }

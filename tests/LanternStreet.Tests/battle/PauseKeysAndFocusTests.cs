@@ -3,7 +3,7 @@ using LanternStreet.Runtime.Platform;
 
 namespace LanternStreet.Tests.battle;
 
-public class PauseShortcutsTests
+public class PauseKeysAndFocusTests
 {
     private static Node PausePanel() => World.Find("UI")!.Find("PausePanel")!;
 
