@@ -26,6 +26,8 @@ internal static class BattlePanels
     public static Result BuildResult(Node ui)
     {
         var r = new Result { Node = UiFactory.Element("ResultPanel", ui, new Vector2(0, Screen.Height), new Vector2(560, 480)).Node };
+        // Once the panel is down it dims the street and takes the taps meant for the HUD under it.
+        BattleUi.Dim(r.Node, 0.6f);
         BattleUi.Picture("Body", r.Node, new Vector2(0, -20), "ui/panel/panel_warm", new Vector2(560, 440));
         r.Title = BattleUi.Picture("GameResultTitle", r.Node, new Vector2(0, 190), "ui/result/win", new Vector2(480, 150));
         r.Combo = Row(r.Node, "Combo", 70, "Best combo", null);

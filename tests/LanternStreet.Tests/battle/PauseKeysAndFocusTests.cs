@@ -50,4 +50,20 @@ public class PauseKeysAndFocusTests
         b.Step(2);
         Assert.False(PausePanel().ActiveSelf);
     }
+
+    [Fact]
+    public void The_result_panel_takes_the_taps_meant_for_the_pause_button_under_it()
+    {
+        using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
+        b.Step();
+        var pause = World.Find("UI")!.Find("PauseButton")!.Position;
+        b.Gm.OnGameWin();
+        b.Seconds(2);
+        var input = b.Session.Platform.Input;
+        input.PointerTo(new System.Numerics.Vector2(pause.X, pause.Y), true);
+        b.Step(2);
+        input.PointerTo(new System.Numerics.Vector2(pause.X, pause.Y), false);
+        b.Step(2);
+        Assert.False(PausePanel().ActiveSelf);
+    }
 }
