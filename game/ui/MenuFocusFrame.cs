@@ -7,7 +7,7 @@ namespace LanternStreet;
 /// <summary>The glowing outline around the button a <see cref="MenuFocus"/> has chosen; put it last in the canvas so it draws on top.</summary>
 public sealed class MenuFocusFrame : Graphic
 {
-    private static readonly Color Glow = Color.FromHex("#ffb347");
+    private static readonly Color Glow = GamePalette.Lantern;
     private static readonly Color Halo = Color.FromHex("#fff1c9");
 
     /// <summary>The element outlined now, or null for none.</summary>

@@ -9,15 +9,15 @@ namespace LanternStreet;
 public sealed class HostOverlayPainter
 {
     private static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.72f);
-    private static readonly Color Panel = Color.FromHex("#22305a");
-    private static readonly Color PanelDeep = Color.FromHex("#141a33");
-    private static readonly Color Rim = Color.FromHex("#ffb347");
-    private static readonly Color Ember = Color.FromHex("#ff7a3d");
-    private static readonly Color Red = Color.FromHex("#d9412b");
-    private static readonly Color Cyan = Color.FromHex("#2de2e6");
-    private static readonly Color Pink = Color.FromHex("#ff3caa");
+    private static readonly Color Panel = GamePalette.Dusk;
+    private static readonly Color PanelDeep = GamePalette.Night;
+    private static readonly Color Rim = GamePalette.Lantern;
+    private static readonly Color Ember = GamePalette.Ember;
+    private static readonly Color Red = GamePalette.Red;
+    private static readonly Color Cyan = GamePalette.Neon;
+    private static readonly Color Pink = GamePalette.Pink;
     private static readonly Color Green = Color.FromHex("#3fbf6a");
-    private static readonly Color Ink = Color.FromHex("#120e1c");
+    private static readonly Color Ink = GamePalette.Outline;
     private static readonly string[] Counts = ["0", "1", "2", "3", "4", "5"];
 
     private readonly DesktopHostShell _shell;

@@ -24,7 +24,7 @@ public static class BattleScreen
         var camera = new Node("Main Camera");
         var cam = camera.AddComponent<Camera>();
         cam.OrthographicSize = 2.4f;
-        cam.Background = Color.FromHex("#141a33");
+        cam.Background = GamePalette.Night;
         camera.AddComponent<MainCamera>();
 
         new Node("Map").AddComponent<Map>();

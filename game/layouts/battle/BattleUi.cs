@@ -11,9 +11,9 @@ internal static class BattleUi
 {
     public const string TitleFont = "LeagueSpartan-Bold";
     public const string BodyFont = "OpenSans-Bold";
-    public static readonly Color Lantern = Color.FromHex("#ffb347");
-    public static readonly Color Cream = Color.FromHex("#fff4dc");
-    public static readonly Color Ink = Color.FromHex("#120e1c");
+    public static readonly Color Lantern = GamePalette.Lantern;
+    public static readonly Color Cream = GamePalette.Cream;
+    public static readonly Color Ink = GamePalette.Outline;
 
     public static Sprite? Art(string path) => Resources.LoadSprite(path);
 

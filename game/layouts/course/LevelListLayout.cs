@@ -77,7 +77,7 @@ public static class LevelListLayout
     /// <summary>Camera, the menu background, the "UI Root" canvas and its back button; returns the canvas node.</summary>
     private static Node Backdrop()
     {
-        new Node("Main Camera").AddComponent<Camera>().Background = Color.FromHex("#141a33");
+        new Node("Main Camera").AddComponent<Camera>().Background = GamePalette.Night;
         var root = UiFactory.Canvas("UI Root").Node;
         UiFactory.Image("background", root, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Color.White, Sprite("ui/menu/background")).raycastTarget = false;
         var back = UiFactory.Button("back", root, new Vector2(-560, 300), new Vector2(80, 80), Color.White, sprite: Sprite("ui/button/home"));

@@ -8,7 +8,7 @@ namespace LanternStreet;
 /// <summary>The tip elements and the enemy health bar, all on the screen-space interface root.</summary>
 internal static class TipTemplates
 {
-    private static readonly Color Ink = Color.FromHex("#120e1c");
+    private static readonly Color Ink = GamePalette.Outline;
     private static readonly Color EnemyNumber = Color.FromHex("#ffd447");
 
     /// <summary>Damage over an enemy: a warm number that reads over any street at a glance.</summary>

@@ -10,10 +10,10 @@ namespace LanternStreet;
 internal static class FrontEndArt
 {
     public const string TitleFont = "LeagueSpartan-Bold";
-    public static readonly Color Night = Color.FromHex("#141a33");
-    public static readonly Color Lantern = Color.FromHex("#ffb347");
-    public static readonly Color Neon = Color.FromHex("#2de2e6");
-    public static readonly Color Ink = Color.FromHex("#120e1c");
+    public static readonly Color Night = GamePalette.Night;
+    public static readonly Color Lantern = GamePalette.Lantern;
+    public static readonly Color Neon = GamePalette.Neon;
+    public static readonly Color Ink = GamePalette.Outline;
 
     /// <summary>"Main Camera", which also carries the screen's shared click source.</summary>
     public static void MainCamera() => new Node("Main Camera").AddComponent<Camera>().Background = Night;

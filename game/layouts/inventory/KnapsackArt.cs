@@ -12,11 +12,11 @@ internal static class KnapsackArt
     public const string LabelFont = "OpenSans-Bold";
     public const string BodyFont = "OpenSans-Semibold";
 
-    public static readonly Color Lantern = Color.FromHex("#ffb347");
-    public static readonly Color Cream = Color.FromHex("#fff4dc");
-    public static readonly Color Cyan = Color.FromHex("#2de2e6");
+    public static readonly Color Lantern = GamePalette.Lantern;
+    public static readonly Color Cream = GamePalette.Cream;
+    public static readonly Color Cyan = GamePalette.Neon;
     public static readonly Color Mint = Color.FromHex("#7dff9a");
-    public static readonly Color Ink = Color.FromHex("#141a33");
+    public static readonly Color Ink = GamePalette.Night;
 
     public static Sprite? Picture(string path) => Resources.LoadSprite("ui/" + path);
 
