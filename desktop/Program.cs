@@ -1,14 +1,13 @@
 using LanternStreet;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Platform.Raylib;
-using LanternStreet.Desktop.Host;
 
 // The desktop game: one Raylib window, the engine, and the game's screens starting at the start menu.
 var platform = new RaylibPlatform("Lantern Street");
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);
 // Before the first screen, so the shell sees input ahead of the interface and can keep taps from it.
-DesktopHost.Attach(engine);
+DesktopHostShell.Attach(engine);
 Log.Write($"Lantern Street starting; saves in {DataFolder.Path}");
 engine.Start(GameSetting.level_menu);
 engine.Run();

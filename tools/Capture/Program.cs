@@ -43,7 +43,7 @@ window.BeforePresent += () =>
 if (options.Scene == "game")
 {
     // As the desktop game does: before the first screen, so the shell sees input ahead of the interface.
-    HostShellDemo.AttachShell(engine);
+    DesktopHostShell.Attach(engine);
     engine.Start(options.StartScreen);
 }
 else DemoScenes.Start(engine, options.Scene);

@@ -27,6 +27,16 @@ public sealed class DesktopHostShell : IHostShell, IModalHost
     private long _closedOnFrame = -1;
     private System.Numerics.Vector2 _lastPointer;
 
+    /// <summary>Attaches a shell and the painter of its windows to the engine, once; the desktop game and the capture tool both start this way.</summary>
+    public static DesktopHostShell Attach(Engine engine)
+    {
+        if (engine.HostShell is DesktopHostShell attached) return attached;
+        var shell = new DesktopHostShell(engine);
+        _ = new HostOverlayPainter(engine, shell);
+        engine.HostShell = shell;
+        return shell;
+    }
+
     public DesktopHostShell(Engine engine)
     {
         _engine = engine;

@@ -11,17 +11,8 @@ internal static class HostShellDemo
     public static void Build()
     {
         MenuLayout.Build();
-        AttachShell(Engine.Current);
+        DesktopHostShell.Attach(Engine.Current);
         new Node("HostDemo").AddComponent<Cues>();
-    }
-
-    /// <summary>The shell and its painter, as desktop/Program.cs attaches them; once per engine.</summary>
-    public static void AttachShell(Engine engine)
-    {
-        if (engine.HostShell is DesktopHostShell) return;
-        var shell = new DesktopHostShell(engine);
-        _ = new HostOverlayPainter(engine, shell);
-        engine.HostShell = shell;
     }
 
     private sealed class Cues : Component
