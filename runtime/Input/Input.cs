@@ -16,7 +16,15 @@ public sealed class InputState
     private readonly bool[] _buttons = new bool[ButtonCount];
     private readonly bool[] _prevButtons = new bool[ButtonCount];
     private bool _pointer, _prevPointer;
+    private Vector2 _prevPointerPosition;
+    private bool _hasRead;
     private IInputDevice? _device;
+
+    /// <summary>The kind of device the player touched last; prompts and the touch controls follow it.</summary>
+    public InputDeviceKind LastDevice { get; private set; } = InputDeviceKind.Keyboard;
+
+    /// <summary>Counts changes of <see cref="LastDevice"/>, so a reader can tell cheaply that it changed.</summary>
+    public int LastDeviceChanges { get; private set; }
 
     /// <summary>Stick values below this count as centred.</summary>
     public float DeadZone { get; set; } = 0.25f;
@@ -40,6 +48,29 @@ public sealed class InputState
         _pointer = device.PointerDown;
         PointerPosition = device.PointerPosition;
         ScrollWheel = device.ScrollWheel;
+        TrackLastDevice();
+    }
+
+    private void TrackLastDevice()
+    {
+        var now = LastDevice;
+        for (var i = 1; i < KeyCount; i++)
+            if (_keys[i] && !_prevKeys[i]) { now = InputDeviceKind.Keyboard; break; }
+        if (_device is { GamepadAvailable: true } pad)
+        {
+            for (var i = 0; i < ButtonCount; i++)
+                if (_buttons[i] && !_prevButtons[i]) { now = InputDeviceKind.Gamepad; break; }
+            if (MathF.Abs(pad.GamepadAxis(GamepadAxis.LeftX)) >= DeadZone || MathF.Abs(pad.GamepadAxis(GamepadAxis.LeftY)) >= DeadZone)
+                now = InputDeviceKind.Gamepad;
+        }
+        if (PointerPressed || ScrollWheel != 0 || Vector2.DistanceSquared(PointerPosition, _prevPointerPosition) > 4f)
+            now = InputDeviceKind.Pointer;
+        if (!_hasRead) now = LastDevice;
+        _hasRead = true;
+        _prevPointerPosition = PointerPosition;
+        if (now == LastDevice) return;
+        LastDevice = now;
+        LastDeviceChanges++;
     }
 
     public bool GetKey(Key key) => _keys[(int)key];
@@ -70,6 +101,9 @@ public sealed class InputState
     }
 }
 
+/// <summary>The kinds of device a player can play with.</summary>
+public enum InputDeviceKind { Keyboard, Gamepad, Pointer }
+
 /// <summary>Shorthand for the current engine's input.</summary>
 public static class Input
 {
@@ -81,4 +115,5 @@ public static class Input
     public static bool GetButtonDown(GamepadButton b) => S.GetButtonDown(b);
     public static bool GetButton(GamepadButton b) => S.GetButton(b);
     public static Vector2 mousePosition => S.PointerPosition;
+    public static InputDeviceKind LastDevice => S.LastDevice;
 }

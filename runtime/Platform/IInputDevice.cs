@@ -21,6 +21,8 @@ public enum GamepadButton
 {
     A, B, X, Y, LeftBumper, RightBumper, Back, Start, LeftStick, RightStick,
     DpadUp, DpadDown, DpadLeft, DpadRight,
+    /// <summary>The triggers read as buttons once pulled past half way.</summary>
+    LeftTrigger, RightTrigger,
 }
 
 public enum Key

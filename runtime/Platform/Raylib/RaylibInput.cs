@@ -59,6 +59,8 @@ internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
         GamepadButton.DpadUp => Raylib_cs.GamepadButton.LeftFaceUp,
         GamepadButton.DpadDown => Raylib_cs.GamepadButton.LeftFaceDown,
         GamepadButton.DpadLeft => Raylib_cs.GamepadButton.LeftFaceLeft,
+        GamepadButton.LeftTrigger => Raylib_cs.GamepadButton.LeftTrigger2,
+        GamepadButton.RightTrigger => Raylib_cs.GamepadButton.RightTrigger2,
         _ => Raylib_cs.GamepadButton.LeftFaceRight,
     });
 

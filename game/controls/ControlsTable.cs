@@ -1,0 +1,70 @@
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform;
+
+namespace LanternStreet;
+
+/// <summary>
+/// One player's keys and gamepad buttons for every action. The battle, the menus, the tutorial's hints
+/// and the options read this one table; <see cref="Defaults"/> is the table a new player starts with.
+/// </summary>
+public sealed class ControlsTable
+{
+    private readonly Key[][] _keys = new Key[ActionCount][];
+    private readonly GamepadButton[][] _buttons = new GamepadButton[ActionCount][];
+
+    public static readonly int ActionCount = Enum.GetValues<GameAction>().Length;
+
+    public ControlsTable() => Reset();
+
+    public IReadOnlyList<Key> Keys(GameAction action) => _keys[(int)action];
+    public IReadOnlyList<GamepadButton> Buttons(GameAction action) => _buttons[(int)action];
+
+    public void SetKeys(GameAction action, params Key[] keys) => _keys[(int)action] = keys;
+    public void SetButtons(GameAction action, params GamepadButton[] buttons) => _buttons[(int)action] = buttons;
+
+    /// <summary>Back to the default controls.</summary>
+    public void Reset()
+    {
+        Bind(GameAction.WalkUp, [Key.Up, Key.W], [GamepadButton.DpadUp]);
+        Bind(GameAction.WalkDown, [Key.Down, Key.S], [GamepadButton.DpadDown]);
+        Bind(GameAction.WalkLeft, [Key.Left, Key.A], [GamepadButton.DpadLeft]);
+        Bind(GameAction.WalkRight, [Key.Right, Key.D], [GamepadButton.DpadRight]);
+        Bind(GameAction.Attack, [Key.J], [GamepadButton.A]);
+        Bind(GameAction.Skill1, [Key.Alpha1], [GamepadButton.X]);
+        Bind(GameAction.Skill2, [Key.Alpha2], [GamepadButton.Y]);
+        Bind(GameAction.Skill3, [Key.Alpha3], [GamepadButton.B]);
+        Bind(GameAction.Potion1, [Key.Alpha4], [GamepadButton.LeftBumper]);
+        Bind(GameAction.Potion2, [Key.Alpha5], [GamepadButton.RightBumper]);
+        Bind(GameAction.Potion3, [Key.Alpha6], [GamepadButton.LeftTrigger]);
+        Bind(GameAction.Knapsack, [Key.Tab], [GamepadButton.Back]);
+        Bind(GameAction.Pause, [Key.Escape], [GamepadButton.Start]);
+        Bind(GameAction.MenuUp, [Key.Up], [GamepadButton.DpadUp]);
+        Bind(GameAction.MenuDown, [Key.Down], [GamepadButton.DpadDown]);
+        Bind(GameAction.MenuLeft, [Key.Left], [GamepadButton.DpadLeft]);
+        Bind(GameAction.MenuRight, [Key.Right], [GamepadButton.DpadRight]);
+        Bind(GameAction.MenuPress, [Key.Enter, Key.Space], [GamepadButton.A]);
+        Bind(GameAction.MenuBack, [Key.Escape], [GamepadButton.B]);
+    }
+
+    private void Bind(GameAction action, Key[] keys, GamepadButton[] buttons)
+    {
+        _keys[(int)action] = keys;
+        _buttons[(int)action] = buttons;
+    }
+
+    /// <summary>True in the frame one of the action's keys or buttons went down.</summary>
+    public bool Pressed(InputState input, GameAction action)
+    {
+        foreach (var k in _keys[(int)action]) if (input.GetKeyDown(k)) return true;
+        foreach (var b in _buttons[(int)action]) if (input.GetButtonDown(b)) return true;
+        return false;
+    }
+
+    /// <summary>True while one of the action's keys or buttons is held.</summary>
+    public bool Held(InputState input, GameAction action)
+    {
+        foreach (var k in _keys[(int)action]) if (input.GetKey(k)) return true;
+        foreach (var b in _buttons[(int)action]) if (input.GetButton(b)) return true;
+        return false;
+    }
+}
