@@ -33,6 +33,13 @@ public sealed class InputState
     /// <summary>Counts changes of <see cref="LastDevice"/>, so a reader can tell cheaply that it changed.</summary>
     public int LastDeviceChanges { get; private set; }
 
+    /// <summary>
+    /// Raised while input is read, before the interface handles the frame's pointer, when
+    /// <see cref="LastDevice"/> changes: what shows for one device only is in place for the tap that
+    /// switched to it.
+    /// </summary>
+    public event Action<InputDeviceKind>? LastDeviceChanged;
+
     /// <summary>Stick values below this count as centred.</summary>
     public float DeadZone { get; set; } = 0.25f;
 
@@ -103,6 +110,7 @@ public sealed class InputState
         if (now == LastDevice) return;
         LastDevice = now;
         LastDeviceChanges++;
+        LastDeviceChanged?.Invoke(now);
     }
 
     /// <summary>

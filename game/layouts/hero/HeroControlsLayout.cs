@@ -56,7 +56,48 @@ public static class HeroControlsLayout
         }
         control.skillShortcuts = buttons;
         if (loadSavedSkills) root.AddComponent<SavedSkillsToButtons>();
+
+        var shown = root.AddComponent<TouchControlsShown>();
+        shown.touch = root;
+        shown.compact = CompactRow(uiRoot, buttons);
         return root;
+    }
+
+    private static readonly Vector2 ChipSize = new(64, 64);
+
+    /// <summary>
+    /// The small row bottom right for the keyboard and the gamepad: each skill with its cooldown and the
+    /// attack, every one with the key or button that presses it. It takes no taps.
+    /// </summary>
+    private static Node CompactRow(Node uiRoot, SkillShortcut2D[] skills)
+    {
+        var assets = Engine.Current.Assets;
+        var right = Screen.Width / 2f - 58;
+        var y = -Screen.Height / 2f + 58;
+        var row = UiFactory.Element("HeroControlsCompact", uiRoot, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
+        for (var i = 0; i < skills.Length; i++)
+        {
+            var at = new Vector2(right - 84 * (skills.Length - i), y);
+            var icon = UiFactory.Image("chip" + (i + 1), row, at, ChipSize, Color.White, assets.LoadSprite("button/null"));
+            var mask = UiFactory.Image("mask", icon.Node, Vector2.Zero, ChipSize, new Color(0.05f, 0.06f, 0.12f, 0.7f), assets.LoadSprite("ui/skill/mask"));
+            mask.type = ImageType.Filled;
+            mask.fillMethod = FillMethod.Radial360;
+            mask.fillOrigin = (int)Origin360.Top;
+            UiFactory.Image("frame", icon.Node, Vector2.Zero, ChipSize, Color.White, assets.LoadSprite("ui/skill/frame"));
+            var lockIcon = UiFactory.Image("lock", icon.Node, Vector2.Zero, new Vector2(36, 36), Color.White, assets.LoadSprite("ui/skill/lock"));
+            KeyLabel(icon.Node, HeroControl2D.SkillActions[i], new Vector2(24, -24));
+            var chip = icon.Node.AddComponent<SkillChip>();
+            chip.source = skills[i];
+            chip.icon = icon;
+            chip.mask = mask;
+            chip.mLock = lockIcon.Node;
+        }
+        var sword = UiFactory.Image("attackChip", row, new Vector2(right, y), ChipSize, Color.White, assets.LoadSprite("ui/button/attack"));
+        KeyLabel(sword.Node, GameAction.Attack, new Vector2(24, -24));
+        var graphics = new List<Graphic>();
+        row.GetComponentsInChildren(graphics, includeInactive: true);
+        foreach (var g in graphics) g.raycastTarget = false;
+        return row;
     }
 
     private static Vector2 SkillOffset(int i) => i switch
