@@ -3,11 +3,13 @@ using LanternStreet.Runtime;
 using LanternStreet.Runtime.Platform.Raylib;
 
 // The desktop game: one Raylib window, the engine, and the game's screens starting at the start menu.
+// --dev switches the development keys on (see DevKeys).
+GameSetting.isDev = args.Contains("--dev");
 var platform = new RaylibPlatform("Lantern Street");
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);
 // Before the first screen, so the shell sees input ahead of the interface and can keep taps from it.
 DesktopHostShell.Attach(engine);
-Log.Write($"Lantern Street starting; saves in {DataFolder.Path}");
+Log.Write($"Lantern Street starting; saves in {DataFolder.Path}{(GameSetting.isDev ? "; development keys on" : "")}");
 engine.Start(GameSetting.level_menu);
 engine.Run();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Platform;
 
@@ -59,6 +60,23 @@ public sealed class ControlsTable
         foreach (var b in _buttons[(int)action]) if (input.GetButtonDown(b)) return true;
         return false;
     }
+
+    /// <summary>
+    /// Where the player pushes the hero, x along the street and y up in depth, each from -1 to 1: the
+    /// walk keys and buttons give whole steps, the left stick its own amount on an axis no key pushes.
+    /// </summary>
+    public Vector2 Walk(InputState input)
+    {
+        var x = Step(input, GameAction.WalkRight, GameAction.WalkLeft);
+        var y = Step(input, GameAction.WalkUp, GameAction.WalkDown);
+        var stick = input.LeftStick;
+        if (x == 0) x = Math.Clamp(stick.X, -1f, 1f);
+        if (y == 0) y = Math.Clamp(stick.Y, -1f, 1f);
+        return new Vector2(x, y);
+    }
+
+    private float Step(InputState input, GameAction plus, GameAction minus) =>
+        (Held(input, plus) ? 1f : 0f) - (Held(input, minus) ? 1f : 0f);
 
     /// <summary>True while one of the action's keys or buttons is held.</summary>
     public bool Held(InputState input, GameAction action)

@@ -75,6 +75,8 @@ public sealed class MenuFocus : Component
         if (button == null || !button.IsActiveAndEnabled || !button.interactable) return;
         var sound = button.Node.GetComponent<PlayButtonSound>();
         if (sound is { IsActiveAndEnabled: true }) sound.OnPointerDown(UIEventSystem.current.Pointer);
+        // The key or button was meant for this button alone, not for the fight a panel closes onto.
+        Engine.Current.Input.ConsumePresses();
         button.onClick.Invoke();
     }
 

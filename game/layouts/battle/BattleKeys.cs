@@ -1,13 +1,13 @@
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
 /// <summary>
-/// Esc or Start pauses the fight and resumes it from the pause panel, and a window that loses its focus
-/// pauses too; the panels' buttons take the arrows, Enter and A through a menu focus, as the menus do.
+/// The pause action (Esc or Start) pauses the fight and resumes it from the pause panel; a window that
+/// loses its focus and a gamepad unplugged mid-fight pause too. The panels' buttons take the arrows,
+/// Enter and A through a menu focus, as the menus do.
 /// </summary>
 internal sealed class BattleKeys : Component
 {
@@ -29,14 +29,14 @@ internal sealed class BattleKeys : Component
     protected override void Update()
     {
         var focused = Engine.Current.Platform.HasFocus;
-        var lostFocus = _hadFocus && !focused;
+        var lostWindow = _hadFocus && !focused;
         _hadFocus = focused;
         // Off screen the continue button still takes rays, so it may only be focused once the panel is down.
         if (focus != null && resultPanel != null)
             focus.buttons = resultPanel.WorldRect.center.Y < Screen.Height ? endButtons : fightButtons;
         if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
-        var input = Engine.Current.Input;
-        var pressed = input.GetKeyDown(Key.Escape) || input.GetButtonDown(GamepadButton.Start);
+        var pressed = Controls.Pressed(GameAction.Pause);
+        var lostFocus = lostWindow || Engine.Current.Input.GamepadLost;
         if (!pressed && !lostFocus) return;
         if (pausePanel is { ActiveInHierarchy: true }) { if (pressed) MenuFocus.Press(resumeButton); }
         // Only from the running fight: not over the knapsack, the revive window or the result.

@@ -35,7 +35,7 @@ public static class MenuLayout
         var toggle = FrontEndArt.Button("Music", root, new Vector2(570, 290), new Vector2(88, 88), "ui/toggle/music_on", menu.OnMusicClick);
         menu.musicButton = toggle.Node.GetComponent<Image>();
 
-        var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "Arrows to choose  ·  Enter to press  ·  Esc to quit", 18, new Vector2(0, -334),
+        var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "Arrows to choose  ·  Enter to press  ·  Esc to quit", 20, new Vector2(0, -334),
             new Color(1, 1, 1, 0.7f));
         hint.outlineWidth = 1f;
 

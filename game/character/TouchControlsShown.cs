@@ -1,0 +1,45 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+
+namespace LanternStreet;
+
+/// <summary>
+/// Shows the large touch controls (joystick, attack and skill buttons) while the player's last input was
+/// the mouse or a touch, and folds them away for the keyboard and the gamepad, when they would only
+/// cover the street; the small skill row takes their place then. Folded to nothing, they are neither
+/// drawn nor tapped, but their buttons keep counting their cooldowns. The switch happens as input is
+/// read, so the first tap after the keys lands on the control under it.
+/// </summary>
+public sealed class TouchControlsShown : Component
+{
+    /// <summary>Layout: the touch controls and the small row shown instead.</summary>
+    public Node? touch, compact;
+
+    private Action<InputDeviceKind>? _onChange;
+    private InputState? _input;
+
+    public bool shown { get; private set; }
+
+    protected override void OnEnable()
+    {
+        _input = Engine.Current.Input;
+        _onChange ??= Apply;
+        _input.LastDeviceChanged += _onChange;
+        Apply(_input.LastDevice);
+    }
+
+    // The layout sets the nodes after the component is added.
+    protected override void Start() => Apply(Engine.Current.Input.LastDevice);
+
+    protected override void OnDisable()
+    {
+        if (_input != null && _onChange != null) _input.LastDeviceChanged -= _onChange;
+    }
+
+    private void Apply(InputDeviceKind device)
+    {
+        shown = device == InputDeviceKind.Pointer;
+        if (touch is { IsDestroyed: false }) touch.LocalScale = shown ? Vector3.One : Vector3.Zero;
+        if (compact is { IsDestroyed: false }) compact.LocalScale = shown ? Vector3.Zero : Vector3.One;
+    }
+}
