@@ -50,6 +50,17 @@ public static class Settings
         {
             Log.Write($"settings.xml cannot be written: {e.Message}");
         }
+        Apply();
+    }
+
+    /// <summary>Puts the settings into effect on the running engine (volumes) and tells the listeners (display).</summary>
+    public static void Apply()
+    {
+        if (Engine.CurrentOrNull is { } engine)
+        {
+            engine.Mixer.SetVolume(Runtime.Audio.AudioGroup.Music, Current.MusicVolume / 100f);
+            engine.Mixer.SetVolume(Runtime.Audio.AudioGroup.Effects, Current.EffectsVolume / 100f);
+        }
         Changed?.Invoke();
     }
 

@@ -17,6 +17,7 @@ public static class MenuLayout
         var music = controller.AddComponent<AudioSource>();
         music.playOnAwake = false;
         music.loop = true;
+        music.group = AudioGroup.Music;
         music.clip = Resources.LoadClip("Music/menu");
         var menu = controller.AddComponent<StartScene>();
         menu.musicOpen = Resources.LoadSprite("ui/toggle/music_on");
