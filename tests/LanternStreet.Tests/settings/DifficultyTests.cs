@@ -10,15 +10,9 @@ public class DifficultyTests
     [InlineData(Difficulty.Hard, 125, 13)]
     public void The_difficulty_scales_a_released_enemys_health_and_attack(Difficulty difficulty, int hp, int atk)
     {
-        Settings.ResetForTests();
-        Settings.Current.Difficulty = difficulty;
-        try
-        {
-            using var b = new RealBattle(RealBattle.Record(1001, hp: 100, atk: 10));
-            var enemy = b.Enemy();
-            Assert.Equal((hp, hp, atk), (enemy.mHP, enemy.mStartHP, enemy.mAtk));
-        }
-        finally { Settings.ResetForTests(); }
+        using var b = new RealBattle(RealBattle.Record(1001, hp: 100, atk: 10), setUp: () => Settings.Current.Difficulty = difficulty);
+        var enemy = b.Enemy();
+        Assert.Equal((hp, hp, atk), (enemy.mHP, enemy.mStartHP, enemy.mAtk));
     }
 
     [Theory]

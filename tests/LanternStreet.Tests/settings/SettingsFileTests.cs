@@ -65,7 +65,6 @@ public class SettingsFileTests
         using var session = new GameSession();
         var path = Path.Combine(session.DataDir, "settings.xml");
         File.WriteAllText(path, text);
-        Settings.ResetForTests();
 
         Settings.Load();
 
@@ -89,7 +88,6 @@ public class SettingsFileTests
     public void No_file_is_the_defaults_without_a_notice_and_reset_writes_the_defaults()
     {
         using var session = new GameSession();
-        Settings.ResetForTests();
         Settings.Load();
         Assert.Null(Settings.Notice);
         Assert.Equal(100, Settings.Current.MusicVolume);

@@ -8,7 +8,6 @@ public class VolumeTests
     [Fact]
     public void The_volumes_reach_every_clip_played_on_the_menu_and_in_a_fight()
     {
-        Settings.ResetForTests();
         using var s = new GameSession();
         Settings.Current.MusicVolume = 30;
         Settings.Current.EffectsVolume = 60;
@@ -19,14 +18,11 @@ public class VolumeTests
         var menu = s.Platform.Audio.Played;
         Assert.Equal(0.3f, menu.Single(p => p.Clip == "Music/menu").Volume, 3);
         Assert.Equal(0.6f, menu.Single(p => p.Clip.StartsWith("Sound/button", StringComparison.Ordinal)).Volume, 3);
-        Settings.ResetForTests();
     }
 
     [Fact]
     public void A_volume_change_is_heard_at_once_and_zero_is_silence()
     {
-        Settings.ResetForTests();
-        try
         {
             using var b = new RealBattle(RealBattle.Record(1001, atk: 5));
             var bgm = b.Gm._bgmSource!;
@@ -44,6 +40,5 @@ public class VolumeTests
             Assert.NotEmpty(swing);
             Assert.All(swing, p => Assert.True(p.Volume <= 0.5f + 1e-4f, $"{p.Clip} at {p.Volume}"));
         }
-        finally { Settings.ResetForTests(); }
     }
 }
