@@ -13,8 +13,8 @@ public sealed record LaunchOptions
         Usage: lantern-street [options]
           --help             show this help and quit
           --dev              turn on the development keys
-          --windowed         start in a window (this run only)
-          --fullscreen       start fullscreen (this run only)
+          --windowed         start in a window
+          --fullscreen       start fullscreen (borderless)
           --data DIR         keep saves, settings and the log in DIR
           --reset-settings   start from the default settings (saves are kept)
         """;

@@ -40,6 +40,9 @@ public sealed class PlayerSettings
     public int WindowWidth { get; set; }
     public int WindowHeight { get; set; }
 
+    /// <summary>The GL renderer seen at the last start, so Auto anti-aliasing can be decided before the window opens.</summary>
+    public string LastRenderer { get; set; } = "";
+
     /// <summary>One controls table a player; only player 1 plays today.</summary>
     public ControlsTable[] Players { get; } = [new ControlsTable()];
 
@@ -65,6 +68,7 @@ public sealed class PlayerSettings
         Rumble = d.Rumble;
         Difficulty = d.Difficulty;
         WindowX = WindowY = WindowWidth = WindowHeight = 0;
+        LastRenderer = "";
         foreach (var p in Players) p.Reset();
     }
 }

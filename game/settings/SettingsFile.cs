@@ -30,6 +30,7 @@ public static class SettingsFile
         ["hitPause"] = (s, v) => Bool(v, x => s.HitPause = x),
         ["rumble"] = (s, v) => Bool(v, x => s.Rumble = x),
         ["difficulty"] = (s, v) => Named<Difficulty>(v, x => s.Difficulty = x),
+        ["renderer"] = (s, v) => Text(v, x => s.LastRenderer = x),
         ["windowX"] = (s, v) => Int(v, x => Math.Abs(x) <= 100_000, x => s.WindowX = x),
         ["windowY"] = (s, v) => Int(v, x => Math.Abs(x) <= 100_000, x => s.WindowY = x),
         ["windowWidth"] = (s, v) => Int(v, x => x is >= 320 and <= 16_384, x => s.WindowWidth = x),
@@ -137,6 +138,7 @@ public static class SettingsFile
         Set("hitPause", B(s.HitPause));
         Set("rumble", B(s.Rumble));
         Set("difficulty", s.Difficulty.ToString());
+        if (s.LastRenderer.Length > 0) Set("renderer", System.Security.SecurityElement.Escape(s.LastRenderer));
         if (s.WindowWidth > 0)
         {
             Set("windowX", I(s.WindowX));
@@ -160,6 +162,13 @@ public static class SettingsFile
     {
         if (!int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var x) || !valid(x)) return false;
         set(x);
+        return true;
+    }
+
+    private static bool Text(string v, Action<string> set)
+    {
+        if (v.Length > 200) return false;
+        set(v);
         return true;
     }
 
