@@ -18,7 +18,7 @@ public class HeroControl2D : Component
 
     protected override void Update()
     {
-        if (Input.GetButtonDown(GamepadButton.A)) OnAtkClick();
+        if (Controls.Pressed(GameAction.Attack)) OnAtkClick();
     }
 
     public void OnAtkClick()
