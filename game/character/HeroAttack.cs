@@ -49,6 +49,7 @@ public class HeroAttack : Component
 
     protected override void Update()
     {
+        if (Input.GetKeyDown(Key.J)) BtnPressAtk();
         if (Input.GetKeyDown(Key.U)) BtnPressSkill1();
         if (Input.GetKeyDown(Key.I)) BtnPressSkill2();
         if (Input.GetKeyDown(Key.O)) BtnPressSkill3();

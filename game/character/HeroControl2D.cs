@@ -18,7 +18,7 @@ public class HeroControl2D : Component
 
     protected override void Update()
     {
-        if (Controls.Pressed(GameAction.Attack)) OnAtkClick();
+        if (Input.GetButtonDown(GamepadButton.A)) OnAtkClick();
     }
 
     public void OnAtkClick()

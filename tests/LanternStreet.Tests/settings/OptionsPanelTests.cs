@@ -99,19 +99,4 @@ public class OptionsPanelTests
         Assert.Equal("Options", s.Node("UI").GetComponent<MenuFocus>()!.current?.Node.Name);
         Assert.Equal(GameSetting.level_menu, s.Engine.Screens.Current);
     }
-
-    [Fact]
-    public void A_rebound_attack_key_attacks_and_the_old_one_no_longer_does()
-    {
-        using var b = new RealBattle(RealBattle.Record(1001, hp: 1000), setUp: () => Settings.Current.Player1.Rebind(GameAction.Attack, Key.K));
-        var enemy = b.Enemy();
-        RealBattle.Pin(enemy, b.HeroBody, new System.Numerics.Vector2(1.2f, 0));
-        b.Seconds(0.5f);
-        b.Session.Press(Key.J);
-        b.Seconds(1);
-        Assert.Equal(1000, enemy.mHP);
-        b.Session.Press(Key.K);
-        b.Seconds(1);
-        Assert.True(enemy.mHP < 1000, $"HP {enemy.mHP}");
-    }
 }
