@@ -14,6 +14,7 @@ public static partial class GameBoot
     public static void Configure(Engine engine)
     {
         engine.Layers.Set(SortingLayers);
+        Settings.Apply();
         RegisterFrontEnd(engine);
         RegisterBattle(engine);
         RegisterHeroTemplates(engine);

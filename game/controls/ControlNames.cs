@@ -39,4 +39,17 @@ public static class ControlNames
             return table.Buttons(action) is [var b, ..] ? Of(b) : "";
         return table.Keys(action) is [var k, ..] ? Of(k) : "";
     }
+
+    /// <summary>Every key of an action, as "Up / W" (the options show them all).</summary>
+    public static string Keys(ControlsTable table, GameAction action) => Join(table.Keys(action), Of);
+
+    /// <summary>Every gamepad button of an action.</summary>
+    public static string Buttons(ControlsTable table, GameAction action) => Join(table.Buttons(action), Of);
+
+    private static string Join<T>(IReadOnlyList<T> items, Func<T, string> name) => items.Count switch
+    {
+        0 => "—",
+        1 => name(items[0]),
+        _ => string.Join(" / ", items.Select(name)),
+    };
 }

@@ -23,6 +23,41 @@ public sealed class ControlsTable
     public void SetKeys(GameAction action, params Key[] keys) => _keys[(int)action] = keys;
     public void SetButtons(GameAction action, params GamepadButton[] buttons) => _buttons[(int)action] = buttons;
 
+    /// <summary>The fight's actions can be rebound; the menu keys always stay as they are.</summary>
+    public static bool IsRebindable(GameAction action) => action < GameAction.MenuUp;
+
+    /// <summary>
+    /// Makes <paramref name="key"/> the action's first key. An action that had that key takes the
+    /// action's old first key in its place, so no key ever does two things in the fight.
+    /// </summary>
+    public void Rebind(GameAction action, Key key) => Rebind(_keys, action, key);
+
+    /// <summary>The same for a gamepad button.</summary>
+    public void Rebind(GameAction action, GamepadButton button) => Rebind(_buttons, action, button);
+
+    private static void Rebind<T>(T[][] table, GameAction action, T input) where T : struct, Enum
+    {
+        if (!IsRebindable(action)) return;
+        var mine = table[(int)action];
+        var old = mine.Length > 0 ? mine[0] : default(T?);
+        for (var a = 0; a < (int)GameAction.MenuUp; a++)
+        {
+            if (a == (int)action) continue;
+            var other = table[a];
+            var at = Array.IndexOf(other, input);
+            if (at < 0) continue;
+            var copy = (T[])other.Clone();
+            if (old is { } o && Array.IndexOf(copy, o) < 0) copy[at] = o;
+            else copy = copy.Where((_, i) => i != at).ToArray();
+            table[a] = copy;
+        }
+        var next = mine.Where(x => !EqualityComparer<T>.Default.Equals(x, input)).ToList();
+        if (next.Count > 0) next[0] = input;
+        else next.Add(input);
+        // The action's old first key moved to whoever had the new one; keep the rest.
+        table[(int)action] = [.. next];
+    }
+
     /// <summary>Back to the default controls.</summary>
     public void Reset()
     {

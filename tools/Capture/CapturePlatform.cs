@@ -16,6 +16,7 @@ internal sealed class CapturePlatform(RaylibPlatform window) : IPlatform
     public IGraphicsDevice Graphics => Window.Graphics;
     public IInputDevice Input => Script;
     public IAudioDevice Audio => Window.Audio;
+    IWindow IPlatform.Window => Window.Window;
     public bool ShouldClose => Window.ShouldClose;
     public bool HasFocus => true;
     public long Frame => _frame;

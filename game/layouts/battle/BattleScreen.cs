@@ -114,6 +114,7 @@ public static class BattleScreen
         gm._gameLose = Resources.LoadClip("Music/lose");
         gm.mEnemyParent = enemyParent;
         gm._bgmSource = Source(gm.Node, "BgmSource");
+        gm._bgmSource.group = AudioGroup.Music;
         gm._soundSource = Source(gm.Node, "SoundSource");
         gm.fightHud = hud.FightHud;
     }

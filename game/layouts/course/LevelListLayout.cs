@@ -62,6 +62,7 @@ public static class LevelListLayout
         var music = root.AddComponent<AudioSource>();
         music.clip = Engine.Current.Assets.LoadClip("Music/select");
         music.loop = true;
+        music.group = AudioGroup.Music;
         music.playOnAwake = false;
         manager._audioSource = music;
         manager.levelBtns = buttons;

@@ -59,6 +59,7 @@ internal static class FrontEndArt
         var source = new Node("Music").AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.loop = true;
+        source.group = AudioGroup.Music;
         source.clip = Resources.LoadClip(clip);
         source.Node.AddComponent<ScreenMusic>();
     }

@@ -1,0 +1,141 @@
+using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Audio;
+using LanternStreet.Runtime.Rendering;
+using LanternStreet.Runtime.UI;
+
+namespace LanternStreet;
+
+/// <summary>The options window, built hidden over a canvas; the start menu and the pause panel open it.</summary>
+public static class OptionsLayout
+{
+    private const float RowStep = 38f;
+    private const float RowsTop = 205f;
+    private const float BottomY = -292f;
+
+    private static readonly GameAction[] Rebindable = [.. Enum.GetValues<GameAction>().Where(ControlsTable.IsRebindable)];
+
+    private static readonly Dictionary<GameAction, string> ActionNames = new()
+    {
+        [GameAction.WalkUp] = "Walk up", [GameAction.WalkDown] = "Walk down",
+        [GameAction.WalkLeft] = "Walk left", [GameAction.WalkRight] = "Walk right",
+        [GameAction.Attack] = "Attack", [GameAction.Skill1] = "Skill 1", [GameAction.Skill2] = "Skill 2", [GameAction.Skill3] = "Skill 3",
+        [GameAction.Potion1] = "Potion 1", [GameAction.Potion2] = "Potion 2", [GameAction.Potion3] = "Potion 3",
+        [GameAction.Knapsack] = "Knapsack", [GameAction.Pause] = "Pause",
+    };
+
+    public static OptionsPanel Build(Node canvasRoot)
+    {
+        var root = UiFactory.Element("OptionsPanel", canvasRoot, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
+        BattleUi.Dim(root, 0.85f);
+        var body = BattleUi.Picture("Body", root, new Vector2(0, -8), "ui/panel/panel", new Vector2(1000, 700)).Node;
+        body.GetComponent<Image>()!.raycastTarget = true;
+        var header = BattleUi.Picture("Header", body, new Vector2(0, 330), "ui/panel/header", new Vector2(320, 70)).Node;
+        BattleUi.Label("Title", header, new Vector2(0, 4), new Vector2(300, 56), "Options", 34, BattleUi.Lantern);
+
+        var panel = root.AddComponent<OptionsPanel>();
+        panel.tabOn = BattleUi.Art("ui/tab/on");
+        panel.tabOff = BattleUi.Art("ui/tab/off");
+        panel.generalTab = BattleUi.Button("GeneralTab", body, new Vector2(-110, 262), "ui/tab/on", panel.ShowGeneral, "General", new Vector2(200, 56), 26);
+        panel.controlsTab = BattleUi.Button("ControlsTab", body, new Vector2(110, 262), "ui/tab/off", panel.ShowControls, "Controls", new Vector2(200, 56), 26);
+        panel.generalTabFace = panel.generalTab.Node.GetComponent<Image>();
+        panel.controlsTabFace = panel.controlsTab.Node.GetComponent<Image>();
+
+        panel.generalPage = UiFactory.Element("General", body, Vector2.Zero, new Vector2(1000, 700)).Node;
+        BuildGeneral(panel, panel.generalPage);
+        panel.controlsPage = UiFactory.Element("Controls", body, Vector2.Zero, new Vector2(1000, 700)).Node;
+        BuildControls(panel, panel.controlsPage);
+
+        panel.back = BattleUi.Button("Back", body, new Vector2(170, BottomY), "ui/button/blue", panel.Close, "Back", new Vector2(240, 64), 28);
+        panel.prompt = BattleUi.Label("Prompt", body, new Vector2(0, -242), new Vector2(900, 30), "", 20, BattleUi.Lantern, font: BattleUi.BodyFont);
+        panel.bindingIdle = BattleUi.Art("ui/button/grey");
+        panel.bindingWaiting = BattleUi.Art("ui/button/orange");
+
+        var sound = root.AddComponent<AudioSource>();
+        sound.playOnAwake = false;
+        panel.clickSource = sound;
+        panel.clicks = Resources.LoadClips("Sound/button");
+        var buttons = new List<Button>();
+        root.GetComponentsInChildren(buttons, includeInactive: true);
+        foreach (var b in buttons) b.Node.AddComponent<PlayButtonSound>();
+
+        var frame = UiFactory.Element("FocusFrame", root, Vector2.Zero, Vector2.One).Node.AddComponent<MenuFocusFrame>();
+        panel.focus = root.AddComponent<MenuFocus>();
+        panel.focus.frame = frame;
+        panel.focus.backButton = panel.back;
+        root.SetActive(false);
+        return panel;
+    }
+
+    private static void BuildGeneral(OptionsPanel panel, Node page)
+    {
+        var rows = OptionRow.General(Settings.Current);
+        panel.rowButtons = new Button[rows.Length];
+        panel.rowValues = new Text[rows.Length];
+        panel.rowFills = new Image?[rows.Length];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var index = i;
+            var y = RowsTop - i * RowStep;
+            var row = BattleUi.Button("Row" + i, page, new Vector2(0, y), "ui/panel/inset", () => panel.ChangeRow(index, 1), size: new Vector2(860, 34));
+            var handle = row.Node.AddComponent<OptionRowHandle>();
+            handle.panel = panel;
+            handle.index = i;
+            BattleUi.Label("Caption", row.Node, new Vector2(-250, 0), new Vector2(340, 32), rows[i].Caption, 22,
+                alignment: TextAnchor.MiddleLeft, font: BattleUi.BodyFont);
+            if (rows[i].Note is { } note)
+                BattleUi.Label("Note", row.Node, new Vector2(-10, 0), new Vector2(200, 32), note, 18, new Color(1, 1, 1, 0.65f),
+                    TextAnchor.MiddleLeft, BattleUi.BodyFont);
+            if (i < 2) panel.rowFills[i] = Slider(panel, row.Node, i);
+            BattleUi.Button("Less", row.Node, new Vector2(200, 0), "ui/arrow/left", () => panel.ChangeRow(index, -1), size: new Vector2(30, 30));
+            BattleUi.Button("More", row.Node, new Vector2(400, 0), "ui/arrow/right", () => panel.ChangeRow(index, 1), size: new Vector2(30, 30));
+            panel.rowValues[i] = BattleUi.Label("Value", row.Node, new Vector2(300, 0), new Vector2(170, 32), rows[i].Value, 22, BattleUi.Lantern,
+                font: BattleUi.BodyFont);
+            panel.rowButtons[i] = row;
+        }
+        panel.resetAll = BattleUi.Button("ResetAll", page, new Vector2(-170, BottomY), "ui/button/red", panel.OnResetAllClick, "Reset all",
+            new Vector2(240, 64), 28);
+    }
+
+    private static Image Slider(OptionsPanel panel, Node row, int index)
+    {
+        var bar = BattleUi.Picture("Bar", row, new Vector2(0, 0), "ui/bar/loading_frame", new Vector2(220, 22));
+        bar.raycastTarget = true;
+        var slider = bar.Node.AddComponent<VolumeSlider>();
+        slider.panel = panel;
+        slider.index = index;
+        var fill = BattleUi.Picture("Fill", bar.Node, Vector2.Zero, "ui/bar/loading_fill", new Vector2(212, 16));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        return fill;
+    }
+
+    private static void BuildControls(OptionsPanel panel, Node page)
+    {
+        var top = RowsTop + 4;
+        BattleUi.Label("ActionHead", page, new Vector2(-250, top), new Vector2(300, 30), "Action", 20, new Color(1, 1, 1, 0.7f), TextAnchor.MiddleLeft, BattleUi.BodyFont);
+        BattleUi.Label("KeyHead", page, new Vector2(60, top), new Vector2(220, 30), "Keyboard", 20, new Color(1, 1, 1, 0.7f), font: BattleUi.BodyFont);
+        BattleUi.Label("PadHead", page, new Vector2(300, top), new Vector2(220, 30), "Gamepad", 20, new Color(1, 1, 1, 0.7f), font: BattleUi.BodyFont);
+        var n = Rebindable.Length;
+        panel.actions = Rebindable;
+        panel.keyButtons = new Button[n];
+        panel.padButtons = new Button[n];
+        panel.keyTexts = new Text[n];
+        panel.padTexts = new Text[n];
+        const float step = 32f;
+        for (var i = 0; i < n; i++)
+        {
+            var index = i;
+            var y = top - 34 - i * step;
+            BattleUi.Picture("Well" + i, page, new Vector2(0, y), "ui/panel/inset", new Vector2(860, 30));
+            BattleUi.Label("Action" + i, page, new Vector2(-250, y), new Vector2(300, 30), ActionNames[Rebindable[i]], 20,
+                alignment: TextAnchor.MiddleLeft, font: BattleUi.BodyFont);
+            panel.keyButtons[i] = BattleUi.Button("Key" + i, page, new Vector2(60, y), "ui/button/grey", () => panel.WaitForInput(index, false), size: new Vector2(220, 28));
+            panel.keyTexts[i] = BattleUi.Label("Text", panel.keyButtons[i].Node, Vector2.Zero, new Vector2(210, 28), "", 19, font: BattleUi.BodyFont);
+            panel.padButtons[i] = BattleUi.Button("Pad" + i, page, new Vector2(300, y), "ui/button/grey", () => panel.WaitForInput(index, true), size: new Vector2(220, 28));
+            panel.padTexts[i] = BattleUi.Label("Text", panel.padButtons[i].Node, Vector2.Zero, new Vector2(210, 28), "", 19, font: BattleUi.BodyFont);
+        }
+        panel.resetControls = BattleUi.Button("ResetControls", page, new Vector2(-170, BottomY), "ui/button/red", panel.OnResetControlsClick,
+            "Reset controls", new Vector2(240, 64), 26);
+    }
+}
