@@ -55,6 +55,20 @@ public class FightInputTests
         Assert.Equal(device is "gamepad" or "stick" ? "X" : "1", badge.text);
     }
 
+    [Theory]
+    [InlineData(TouchControlsMode.Always, "keyboard", true)]
+    [InlineData(TouchControlsMode.Never, "mouse", false)]
+    public void The_options_can_pin_the_touch_controls_on_or_off(TouchControlsMode mode, string device, bool shown)
+    {
+        using var b = Fight();
+        Use(b, device);
+        Settings.Current.TouchControls = mode;
+        Settings.Save();
+        var touch = World.Find("UI")!.Find("Controls")!.Find("HeroControls")!;
+        Assert.Equal(shown, touch.LocalScale != Vector3.Zero);
+        Assert.Equal(shown, AttackButtonTakesTaps());
+    }
+
     [Fact]
     public void The_first_tap_after_the_keys_lands_on_the_control_under_it()
     {
