@@ -43,7 +43,17 @@ public sealed class MenuFocus : Component
     }
 
     // The key that opened or closed a window over this menu does not act in it the same frame.
-    protected override void OnEnable() => _enabledAt = Engine.Current.Time.FrameCount;
+    protected override void OnEnable()
+    {
+        _enabledAt = Engine.Current.Time.FrameCount;
+        Focus(_current);
+    }
+
+    // A switched-off focus (a window over it has the keys) shows no outline.
+    protected override void OnDisable()
+    {
+        if (frame != null) frame.target = null;
+    }
 
     protected override void Update()
     {

@@ -54,6 +54,9 @@ public sealed class OptionsPanel : Component
 
     public bool IsOpen => Node.ActiveSelf;
 
+    /// <summary>The frame it last closed in, so the key that closed it does nothing else that frame.</summary>
+    public long ClosedAt { get; private set; } = -1;
+
     /// <summary>True while a binding waits for its key or button.</summary>
     public bool IsWaiting => _waitIndex >= 0;
 
@@ -70,6 +73,7 @@ public sealed class OptionsPanel : Component
     {
         StopWaiting();
         Node.SetActive(false);
+        ClosedAt = Engine.Current.Time.FrameCount;
         closed?.Invoke();
     }
 

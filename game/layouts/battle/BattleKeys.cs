@@ -24,6 +24,9 @@ internal sealed class BattleKeys : Component
     public MenuFocus? focus;
     public Button[] fightButtons = [], endButtons = [];
 
+    /// <summary>Layout: the options window the pause panel opens; while it is up it has the keys.</summary>
+    public OptionsPanel? options;
+
     private bool _hadFocus = true;
 
     protected override void Update()
@@ -35,6 +38,7 @@ internal sealed class BattleKeys : Component
         if (focus != null && resultPanel != null)
             focus.buttons = resultPanel.WorldRect.center.Y < Screen.Height ? endButtons : fightButtons;
         if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
+        if (options != null && (options.IsOpen || options.ClosedAt == Time.frameCount)) return;
         var pressed = Controls.Pressed(GameAction.Pause);
         var lostFocus = lostWindow || Engine.Current.Input.GamepadLost;
         if (!pressed && !lostFocus) return;
@@ -47,7 +51,7 @@ internal sealed class BattleKeys : Component
     {
         var canvas = p.Root.GetComponent<Canvas>()!;
         var pause = p.Pause;
-        var buttons = new List<Button> { pause.Resume, pause.Restart, pause.Menu, pause.Music, pause.Sound };
+        var buttons = new List<Button> { pause.Resume, pause.Restart, pause.Menu, pause.Music, pause.Sound, pause.Options };
         foreach (var b in p.Revive.btns) if (b?.GetComponent<Button>() is { } button) buttons.Add(button);
         var keys = p.Root.AddComponent<BattleKeys>();
         keys.fightButtons = [.. buttons];
@@ -57,5 +61,24 @@ internal sealed class BattleKeys : Component
         keys.pauseButton = pause.Open;
         keys.resumeButton = pause.Resume;
         keys.pausePanel = pause.Node;
+    }
+
+    /// <summary>The pause panel's options button opens the window; closing it gives the keys back to the panel.</summary>
+    public static void AttachOptions(BattleHud.Parts p, OptionsPanel options)
+    {
+        var keys = p.Root.GetComponent<BattleKeys>()!;
+        keys.options = options;
+        var focus = keys.focus!;
+        var pause = p.Pause;
+        pause.Options.onClick.AddListener(() =>
+        {
+            focus.Enabled = false;
+            options.Open();
+        });
+        options.closed = () =>
+        {
+            focus.Enabled = true;
+            focus.Focus(pause.Options);
+        };
     }
 }

@@ -20,7 +20,7 @@ internal static class BattlePanels
     internal sealed class Pause
     {
         public Node Node = null!;
-        public Button Open = null!, Resume = null!, Restart = null!, Menu = null!, Music = null!, Sound = null!, Bag = null!;
+        public Button Open = null!, Resume = null!, Restart = null!, Menu = null!, Music = null!, Sound = null!, Bag = null!, Options = null!;
     }
 
     public static Result BuildResult(Node ui)
@@ -71,6 +71,7 @@ internal static class BattlePanels
 
         p.Music = Switch(body, "Music", -30, "ui/icon/music", "Music");
         p.Sound = Switch(body, "Sound", -100, "ui/icon/sound", "Sound");
+        p.Options = BattleUi.Button("Options", body, new Vector2(0, -172), "ui/button/green", static () => { }, "Options", new Vector2(220, 62), 28);
         p.Node.SetActive(false);
         return p;
     }

@@ -50,6 +50,8 @@ public static class BattleScreen
         // The knapsack opens over the HUD; the tutorial's hints go over everything.
         gm.myMoney_UI_text = KnapsackLayout.Build(hud.Root).Coins;
         Course(gm, hud);
+        // The options window opens from the pause panel, over everything else.
+        BattleKeys.AttachOptions(hud, OptionsLayout.Build(hud.Root));
         new Node("LevelLayout").AddComponent<LoadLevelXml>();
     }
 

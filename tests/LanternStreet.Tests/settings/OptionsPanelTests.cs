@@ -115,3 +115,32 @@ public class OptionsPanelTests
         Assert.True(enemy.mHP < 1000, $"HP {enemy.mHP}");
     }
 }
+
+public class OptionsFromThePausePanelTests
+{
+    [Fact]
+    public void The_pause_panel_opens_the_options_and_Esc_comes_back_to_it_then_to_the_fight()
+    {
+        using var b = new RealBattle(RealBattle.Record(1001, hp: 1000));
+        var s = b.Session;
+        s.Press(Key.Escape);
+        var pause = s.Node("UI/PausePanel");
+        var focus = s.Node("UI").GetComponent<MenuFocus>()!;
+        for (var i = 0; i < 6 && focus.current?.Node.Name != "Options"; i++) s.Press(Key.Down);
+        Assert.Equal("Options", focus.current?.Node.Name);
+        s.Press(Key.Enter);
+        var window = s.Node("UI/OptionsPanel");
+        Assert.Equal("Row0", window.GetComponent<MenuFocus>()!.current?.Node.Name);
+        s.Press(Key.Left);
+        Assert.Equal(90, Settings.Current.MusicVolume);
+        Assert.Equal(0f, Runtime.Time.timeScale);
+
+        s.Press(Key.Escape);
+        Assert.False(window.ActiveSelf);
+        Assert.True(pause.ActiveSelf);
+        Assert.Equal("Options", focus.current?.Node.Name);
+        s.Press(Key.Escape);
+        Assert.False(pause.ActiveSelf);
+        Assert.Equal(1f, Runtime.Time.timeScale);
+    }
+}
