@@ -71,7 +71,8 @@ internal static class BattlePanels
 
         p.Music = Switch(body, "Music", -30, "ui/icon/music", "Music");
         p.Sound = Switch(body, "Sound", -100, "ui/icon/sound", "Sound");
-        p.Options = BattleUi.Button("Options", body, new Vector2(0, -172), "ui/button/green", static () => { }, "Options", new Vector2(220, 62), 28);
+        // Under the switches, so Down walks Resume, Music, Sound, Options in that order.
+        p.Options = BattleUi.Button("Options", body, new Vector2(120, -172), "ui/button/green", static () => { }, "Options", new Vector2(200, 60), 28);
         p.Node.SetActive(false);
         return p;
     }
