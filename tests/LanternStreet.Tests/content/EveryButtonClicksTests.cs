@@ -6,8 +6,9 @@ namespace LanternStreet.Tests.content;
 /// <summary>Every button of every screen and template plays one click on press with sound on, and none with it off.</summary>
 public class EveryButtonClicksTests
 {
-    // The fight's own controls are the one exception: their swing is their sound, a click over every blow would bury it.
-    private static readonly string[] FightControls = ["attack", "skill1", "skill2", "skill3"];
+    // The fight's own controls (attack, skills) are the one exception: their swing is their sound, and a
+    // click over every blow would bury it.
+    private const string FightControls = "HeroControls";
 
     private static readonly Dictionary<string, (Action<GameSession> Build, int AtLeast)> Screens = new()
     {
@@ -92,8 +93,10 @@ public class EveryButtonClicksTests
             root.GetComponentsInChildren(buttons, includeInactive: true);
             root.GetComponentsInChildren(holds, includeInactive: true);
         }
-        return [.. buttons.Select(b => b.Node).Concat(holds.Select(h => h.Node)).Distinct().Where(n => !FightControls.Contains(n.Name))];
+        return [.. buttons.Select(b => b.Node).Concat(holds.Select(h => h.Node)).Distinct().Where(n => !IsFightControl(n))];
     }
+
+    private static bool IsFightControl(Node n) => n.Parent != null && (n.Parent.Name == FightControls || IsFightControl(n.Parent));
 
     private static int Clicks(GameSession s) => s.Platform.Audio.Played.Count(p => p.Clip.StartsWith("Sound/button/", StringComparison.Ordinal));
 
