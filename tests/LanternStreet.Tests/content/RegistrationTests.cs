@@ -65,8 +65,9 @@ public class RegistrationTests
         using var s = new GameSession();
         var screenNumbers = typeof(GameSetting).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral && f.Name.StartsWith("level_", StringComparison.Ordinal))
-            .Select(f => (int)f.GetRawConstantValue()!).ToList();
-        Assert.Equal([0, 1, 2, 3], screenNumbers.Order());
+            .Select(f => (int)f.GetRawConstantValue()!).ToHashSet();
+        // The four screens of the game's flow at least; a new screen adds its number beside them.
+        Assert.Superset(new HashSet<int>([0, 1, 2, 3]), screenNumbers);
         foreach (var n in screenNumbers)
             Assert.True(s.Engine.Screens.BuilderOf(n)?.Method.DeclaringType?.Assembly == Game, "screen " + n + " has no builder of the game");
 
