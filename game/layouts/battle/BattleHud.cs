@@ -95,10 +95,10 @@ internal static class BattleHud
         BattleUi.Picture("Icon", coins, new Vector2(-38, 0), "ui/icon/coin", new Vector2(42, 42));
         p.MoneyText = BattleUi.Label("Text", coins, new Vector2(25, 0), new Vector2(90, 50), "0", 28, BattleUi.Lantern, TextAnchor.MiddleLeft);
 
-        var boss = BattleUi.Picture("BossIcon", hud, new Vector2(-300, 250), "ui/boss/2001", new Vector2(80, 80));
+        var boss = BattleUi.Picture("BossIcon", hud, new Vector2(-300, 250), "ui/boss/" + EnemyKind.Bosses.First().IdText, new Vector2(80, 80));
         var icon = boss.Node.AddComponent<BossIcon>();
         icon.bossIcon = boss;
-        icon.bossIcons = [BattleUi.Art("ui/boss/2001"), BattleUi.Art("ui/boss/2002"), BattleUi.Art("ui/boss/2003"), BattleUi.Art("ui/boss/2005")];
+        icon.bossIcons = [.. EnemyKind.Bosses.Select(k => BattleUi.Art("ui/boss/" + k.IdText))];
         // Shown by whoever draws the boss's bar beside it.
         boss.Node.SetActive(false);
     }

@@ -17,7 +17,7 @@ public static class BattleScreen
 
 
     /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
-    public static readonly string[] EnemyIds = ["1001", "1002", "1003", "1004", "1005", "1006", "2001", "2002", "2003", "2005"];
+    public static readonly string[] EnemyIds = [.. EnemyKind.All.Select(k => k.IdText)];
 
     public static void Build()
     {

@@ -6,7 +6,7 @@ using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
-/// <summary>Pieces the three front-end screens share: the camera, the street backdrop, captioned buttons with their click, music.</summary>
+/// <summary>Pieces the three front-end screens share: the camera, the street backdrop, labels, music (buttons come from UiKit).</summary>
 internal static class FrontEndArt
 {
     public const string TitleFont = "LeagueSpartan-Bold";
@@ -25,20 +25,6 @@ internal static class FrontEndArt
         UiFactory.Image("Background", canvas.Node, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Color.White,
             Resources.LoadSprite("ui/menu/background")).raycastTarget = false;
         return canvas;
-    }
-
-    /// <summary>A button with a picture (nine-sliced when it has borders), an optional caption, and the click sound.</summary>
-    public static Button Button(string name, Node parent, Vector2 at, Vector2 size, string picture, Action? onClick,
-        string? caption = null, int fontSize = 34)
-    {
-        var sprite = Resources.LoadSprite(picture);
-        var button = UiFactory.Button(name, parent, at, size, Color.White, sprite: sprite);
-        var image = button.Node.GetComponent<Image>()!;
-        if (sprite != null && sprite.Border != Vector4.Zero) image.type = ImageType.Sliced;
-        if (caption != null) Caption(button.Node, size, caption, fontSize);
-        button.Node.AddComponent<PlayButtonSound>();
-        if (onClick != null) button.onClick.AddListener(onClick);
-        return button;
     }
 
     /// <summary>A bold outlined label that lets taps through to what lies under it.</summary>

@@ -36,8 +36,8 @@ public static class OptionsLayout
         var panel = root.AddComponent<OptionsPanel>();
         panel.tabOn = BattleUi.Art("ui/tab/on");
         panel.tabOff = BattleUi.Art("ui/tab/off");
-        panel.generalTab = BattleUi.Button("GeneralTab", body, new Vector2(-110, 262), "ui/tab/on", panel.ShowGeneral, "General", new Vector2(200, 56), 26);
-        panel.controlsTab = BattleUi.Button("ControlsTab", body, new Vector2(110, 262), "ui/tab/off", panel.ShowControls, "Controls", new Vector2(200, 56), 26);
+        panel.generalTab = UiKit.Button("GeneralTab", body, new Vector2(-110, 262), ButtonStyle.Icon, panel.ShowGeneral, "General", new Vector2(200, 56), 26, picture: "ui/tab/on");
+        panel.controlsTab = UiKit.Button("ControlsTab", body, new Vector2(110, 262), ButtonStyle.Icon, panel.ShowControls, "Controls", new Vector2(200, 56), 26, picture: "ui/tab/off");
         panel.generalTabFace = panel.generalTab.Node.GetComponent<Image>();
         panel.controlsTabFace = panel.controlsTab.Node.GetComponent<Image>();
 
@@ -46,7 +46,7 @@ public static class OptionsLayout
         panel.controlsPage = UiFactory.Element("Controls", body, Vector2.Zero, new Vector2(1000, 700)).Node;
         BuildControls(panel, panel.controlsPage);
 
-        panel.back = BattleUi.Button("Back", body, new Vector2(170, BottomY), "ui/button/blue", panel.Close, "Back", new Vector2(240, 64), 28);
+        panel.back = UiKit.Button("Back", body, new Vector2(170, BottomY), ButtonStyle.Secondary, panel.Close, "Back", new Vector2(240, 64), 28);
         panel.prompt = BattleUi.Label("Prompt", body, new Vector2(0, -242), new Vector2(900, 30), "", 20, BattleUi.Lantern, font: BattleUi.BodyFont);
         panel.bindingIdle = BattleUi.Art("ui/button/grey");
         panel.bindingWaiting = BattleUi.Art("ui/button/orange");
@@ -55,9 +55,6 @@ public static class OptionsLayout
         sound.playOnAwake = false;
         panel.clickSource = sound;
         panel.clicks = Resources.LoadClips("Sound/button");
-        var buttons = new List<Button>();
-        root.GetComponentsInChildren(buttons, includeInactive: true);
-        foreach (var b in buttons) b.Node.AddComponent<PlayButtonSound>();
 
         var frame = UiFactory.Element("FocusFrame", root, Vector2.Zero, Vector2.One).Node.AddComponent<MenuFocusFrame>();
         panel.focus = root.AddComponent<MenuFocus>();
@@ -77,7 +74,7 @@ public static class OptionsLayout
         {
             var index = i;
             var y = RowsTop - i * RowStep;
-            var row = BattleUi.Button("Row" + i, page, new Vector2(0, y), "ui/panel/inset", () => panel.ChangeRow(index, 1), size: new Vector2(860, 34));
+            var row = UiKit.Button("Row" + i, page, new Vector2(0, y), ButtonStyle.Slot, () => panel.ChangeRow(index, 1), size: new Vector2(860, 34), picture: "ui/panel/inset");
             var handle = row.Node.AddComponent<OptionRowHandle>();
             handle.panel = panel;
             handle.index = i;
@@ -87,14 +84,13 @@ public static class OptionsLayout
                 BattleUi.Label("Note", row.Node, new Vector2(-10, 0), new Vector2(200, 32), note, 18, new Color(1, 1, 1, 0.65f),
                     TextAnchor.MiddleLeft, BattleUi.BodyFont);
             if (i < 2) panel.rowFills[i] = Slider(panel, row.Node, i);
-            BattleUi.Button("Less", row.Node, new Vector2(200, 0), "ui/arrow/left", () => panel.ChangeRow(index, -1), size: new Vector2(30, 30));
-            BattleUi.Button("More", row.Node, new Vector2(400, 0), "ui/arrow/right", () => panel.ChangeRow(index, 1), size: new Vector2(30, 30));
+            UiKit.Button("Less", row.Node, new Vector2(200, 0), ButtonStyle.Icon, () => panel.ChangeRow(index, -1), size: new Vector2(30, 30), picture: "ui/arrow/left");
+            UiKit.Button("More", row.Node, new Vector2(400, 0), ButtonStyle.Icon, () => panel.ChangeRow(index, 1), size: new Vector2(30, 30), picture: "ui/arrow/right");
             panel.rowValues[i] = BattleUi.Label("Value", row.Node, new Vector2(300, 0), new Vector2(170, 32), rows[i].Value, 22, BattleUi.Lantern,
                 font: BattleUi.BodyFont);
             panel.rowButtons[i] = row;
         }
-        panel.resetAll = BattleUi.Button("ResetAll", page, new Vector2(-170, BottomY), "ui/button/red", panel.OnResetAllClick, "Reset all",
-            new Vector2(240, 64), 28);
+        panel.resetAll = UiKit.Button("ResetAll", page, new Vector2(-170, BottomY), ButtonStyle.Danger, panel.OnResetAllClick, "Reset all", new Vector2(240, 64), 28);
     }
 
     private static Image Slider(OptionsPanel panel, Node row, int index)
@@ -130,12 +126,11 @@ public static class OptionsLayout
             BattleUi.Picture("Well" + i, page, new Vector2(0, y), "ui/panel/inset", new Vector2(860, 30));
             BattleUi.Label("Action" + i, page, new Vector2(-250, y), new Vector2(300, 30), ActionNames[Rebindable[i]], 20,
                 alignment: TextAnchor.MiddleLeft, font: BattleUi.BodyFont);
-            panel.keyButtons[i] = BattleUi.Button("Key" + i, page, new Vector2(60, y), "ui/button/grey", () => panel.WaitForInput(index, false), size: new Vector2(220, 28));
+            panel.keyButtons[i] = UiKit.Button("Key" + i, page, new Vector2(60, y), ButtonStyle.Slot, () => panel.WaitForInput(index, false), size: new Vector2(220, 28), picture: "ui/button/grey");
             panel.keyTexts[i] = BattleUi.Label("Text", panel.keyButtons[i].Node, Vector2.Zero, new Vector2(210, 28), "", 19, font: BattleUi.BodyFont);
-            panel.padButtons[i] = BattleUi.Button("Pad" + i, page, new Vector2(300, y), "ui/button/grey", () => panel.WaitForInput(index, true), size: new Vector2(220, 28));
+            panel.padButtons[i] = UiKit.Button("Pad" + i, page, new Vector2(300, y), ButtonStyle.Slot, () => panel.WaitForInput(index, true), size: new Vector2(220, 28), picture: "ui/button/grey");
             panel.padTexts[i] = BattleUi.Label("Text", panel.padButtons[i].Node, Vector2.Zero, new Vector2(210, 28), "", 19, font: BattleUi.BodyFont);
         }
-        panel.resetControls = BattleUi.Button("ResetControls", page, new Vector2(-170, BottomY), "ui/button/red", panel.OnResetControlsClick,
-            "Reset controls", new Vector2(240, 64), 26);
+        panel.resetControls = UiKit.Button("ResetControls", page, new Vector2(-170, BottomY), ButtonStyle.Danger, panel.OnResetControlsClick, "Reset controls", new Vector2(240, 64), 26);
     }
 }

@@ -42,8 +42,7 @@ public static class HeroControlsLayout
         skin.center_drag = assets.LoadSprite("ui/joystick/knob_pressed");
 
         var attackPos = new Vector2(-left - 130, bottom + 130);
-        var attack = UiFactory.Button("attack", root, attackPos, new Vector2(160, 160), Color.White, sprite: assets.LoadSprite("ui/button/attack"));
-        attack.onClick.AddListener(control.OnAtkClick);
+        var attack = UiKit.Button("attack", root, attackPos, ButtonStyle.Control, control.OnAtkClick, size: new Vector2(160, 160), picture: "ui/button/attack");
         attack.Node.AddComponent<EJRefence>();
         KeyLabel(attack.Node, GameAction.Attack, new Vector2(52, -58));
 
@@ -110,7 +109,7 @@ public static class HeroControlsLayout
     private static SkillShortcut2D SkillButton(string name, Node parent, Vector2 at, GameAction action)
     {
         var assets = Engine.Current.Assets;
-        var button = UiFactory.Button(name, parent, at, SkillSize, Color.White, sprite: assets.LoadSprite("button/null"));
+        var button = UiKit.Button(name, parent, at, ButtonStyle.Control, size: SkillSize, picture: "button/null");
         var mask = UiFactory.Image("mask", button.Node, Vector2.Zero, SkillSize, new Color(0.05f, 0.06f, 0.12f, 0.7f), assets.LoadSprite("ui/skill/mask"));
         mask.type = ImageType.Filled;
         mask.fillMethod = FillMethod.Radial360;
