@@ -1,13 +1,14 @@
 using LanternStreet;
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform.Raylib;
+using LanternStreet.Platform.Raylib;
 
 // The desktop game: one Raylib window, the engine, and the game's screens starting at the start menu.
-var platform = new RaylibPlatform("Lantern Street");
+DataFolder.UseAppName(GameName.Title);
+var platform = new RaylibPlatform(GameName.Title);
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);
 // Before the first screen, so the shell sees input ahead of the interface and can keep taps from it.
 DesktopHostShell.Attach(engine);
-Log.Write($"Lantern Street starting; saves in {DataFolder.Path}");
+Log.Write($"{GameName.Title} starting; saves in {DataFolder.Path}");
 engine.Start(GameSetting.level_menu);
 engine.Run();

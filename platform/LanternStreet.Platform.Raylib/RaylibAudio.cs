@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
+using LanternStreet.Runtime;
 using LanternStreet.Runtime.Audio;
 using Raylib_cs;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 /// <summary>A short clip held as a sound (with aliases for overlapping plays) or a long one streamed as music.</summary>
 internal sealed unsafe class RaylibClip : IClipData, IDisposable
@@ -12,7 +13,7 @@ internal sealed unsafe class RaylibClip : IClipData, IDisposable
     public RaylibClip(string name, byte[] wav, bool deviceReady)
     {
         Name = name;
-        Length = Headless.HeadlessAudio.WavLength(wav);
+        Length = WavFile.Length(wav);
         if (!deviceReady) return;
         if (Length > StreamAbove)
         {
