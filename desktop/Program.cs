@@ -1,6 +1,6 @@
 using LanternStreet;
-using LanternStreet.Runtime;
 using LanternStreet.Platform.Raylib;
+using LanternStreet.Runtime;
 
 // The desktop game: one Raylib window, the engine, and the game's screens starting at the start menu.
 DataFolder.UseAppName(GameName.Title);

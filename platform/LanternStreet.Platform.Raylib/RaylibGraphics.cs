@@ -2,8 +2,8 @@ using System.Numerics;
 using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using Raylib_cs;
-using RColor = Raylib_cs.Color;
 using Color = LanternStreet.Runtime.Rendering.Color;
+using RColor = Raylib_cs.Color;
 
 namespace LanternStreet.Platform.Raylib;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using LanternStreet;
 using LanternStreet.Capture;
-using LanternStreet.Runtime;
 using LanternStreet.Platform.Raylib;
+using LanternStreet.Runtime;
 
 // Runs the game (or a demo scene) in the real window with scripted input and writes screenshots.
 // Run it under a virtual screen: tools/capture.sh --frames 120 --shot 60=out/menu.png

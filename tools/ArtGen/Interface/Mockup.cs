@@ -21,7 +21,7 @@ public static class Mockup
                      ("effect/hitSpark", Effects.HitSpark()[2].Bitmap), ("Drug/item_hp", Potions.Dropped(Potions.HpColor, Icon.Heart)),
                  })
             pics[path] = new ArtEntry(path, bmp, "", "", "-", "");
-        Potion = name => potionStrip.First(p => p.Name == name).Bitmap;
+        _potion = name => potionStrip.First(p => p.Name == name).Bitmap;
         using var map = StreetPainter.Paint(StreetTheme.All[1]);
         using (var battle = Battle(map, pics, fonts)) log.Context.WriteGallery("interface-mock-battle", battle);
         using (var pack = Knapsack(map, pics, fonts)) log.Context.WriteGallery("interface-mock-knapsack", pack);
@@ -121,11 +121,11 @@ public static class Mockup
         c.Restore();
     }
 
-    static Func<string, SKBitmap> Potion = _ => throw new InvalidOperationException("potions not drawn yet");
+    static Func<string, SKBitmap> _potion = _ => throw new InvalidOperationException("potions not drawn yet");
 
     static void PutPotion(SKCanvas c, string name, float cx, float cy)
     {
-        var b = Potion(name);
+        var b = _potion(name);
         c.DrawBitmap(b, cx - (b.Width / 2f), cy - (b.Height / 2f));
     }
 
