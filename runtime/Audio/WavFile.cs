@@ -3,6 +3,9 @@ namespace LanternStreet.Runtime.Audio;
 /// <summary>What every platform needs to know of a WAV file before it plays it.</summary>
 public static class WavFile
 {
+    /// <summary>Clips longer than this are streamed, and a stream plays once at a time: a new play restarts it.</summary>
+    public const float StreamAboveSeconds = 8f;
+
     /// <summary>Seconds of a PCM WAV file, from its header (0 if it cannot tell).</summary>
     public static float Length(byte[] wav)
     {

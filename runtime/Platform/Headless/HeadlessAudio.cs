@@ -15,7 +15,8 @@ public sealed record PauseChange(int Voice, string Clip, bool Paused, long Frame
 
 /// <summary>
 /// Plays nothing, but keeps time as a sound card would and remembers what played, at what volume, and
-/// when it was paused, for tests. A paused clip does not run on; a resumed one goes on where it stopped.
+/// when it was paused, for tests. A paused clip does not run on; a resumed one goes on where it stopped;
+/// a long (streamed) clip plays once at a time.
 /// </summary>
 public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
 {
@@ -48,10 +49,16 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
     public int Play(IClipData clip, float volume, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var id = IsReady ? ++_next : 0;
         Played.Add(new PlayedSound(clip.Name, loop, volume, platform.Frame));
-        if (id != 0) _voices[id] = new Voice((HeadlessClip)clip, loop, volume, platform.Clock);
-        return id;
+        if (!IsReady) return 0;
+        if (clip.Length > WavFile.StreamAboveSeconds)
+        {
+            foreach (var (id, v) in _voices)
+                if (ReferenceEquals(v.Clip, clip)) _finished.Add(id);
+            Forget();
+        }
+        _voices[++_next] = new Voice((HeadlessClip)clip, loop, volume, platform.Clock);
+        return _next;
     }
 
     public void Stop(int voice) => _voices.Remove(voice);
@@ -87,6 +94,11 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
     {
         foreach (var (id, v) in _voices)
             if (!v.Loop && !v.Paused && v.Elapsed(platform.Clock) >= v.Clip.Length) _finished.Add(id);
+        Forget();
+    }
+
+    private void Forget()
+    {
         foreach (var id in _finished) _voices.Remove(id);
         _finished.Clear();
     }

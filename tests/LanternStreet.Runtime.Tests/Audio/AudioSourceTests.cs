@@ -156,6 +156,22 @@ public class AudioSourceTests
         Assert.Equal(0.2f, audio.VolumeOf(shot));
     }
 
+    [Theory]
+    [InlineData(30f, false)] // streamed music: one play at a time, as on the sound card
+    [InlineData(1f, true)] // short clips overlap
+    public void A_second_source_playing_the_same_clip_cuts_a_stream_but_overlaps_a_short_one(float seconds, bool bothPlay)
+    {
+        using var t = new TestEngine();
+        var clip = Clip("shared", seconds);
+        var first = Source(clip, loop: true);
+        var second = Source(clip, loop: true);
+        first.Play();
+        second.Play();
+
+        Assert.Equal(bothPlay, first.isPlaying);
+        Assert.True(second.isPlaying);
+    }
+
     [Fact]
     public void Pausing_the_game_does_not_pause_sound()
     {
