@@ -1,7 +1,7 @@
+using LanternStreet.Platform.Raylib;
 using LanternStreet.Runtime.Audio;
 using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Platform.Headless;
-using LanternStreet.Runtime.Platform.Raylib;
 using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet.Capture;

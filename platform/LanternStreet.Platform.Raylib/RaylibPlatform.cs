@@ -1,8 +1,9 @@
 using LanternStreet.Runtime.Audio;
+using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using Raylib_cs;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 /// <summary>The real window: resizable, vsync at 60 fps, F11 or Alt+Enter for fullscreen; Esc never closes it.</summary>
 public sealed class RaylibPlatform : IPlatform
@@ -13,7 +14,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibWindow _window;
     private bool _closeRequested;
 
-    public RaylibPlatform(string title = "Lantern Street", int width = 1280, int height = 720, bool hidden = false)
+    public RaylibPlatform(string title, int width = 1280, int height = 720, bool hidden = false)
         : this(title, new WindowOptions { Width = width, Height = height, Hidden = hidden })
     {
     }

@@ -1,7 +1,12 @@
 using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform;
 using Raylib_cs;
+using Axis = LanternStreet.Runtime.Platform.GamepadAxis;
+using GamepadAxis = LanternStreet.Runtime.Platform.GamepadAxis;
+using GamepadButton = LanternStreet.Runtime.Platform.GamepadButton;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 /// <summary>
 /// Keyboard, mouse or first touch, and the first gamepad plugged in, read from the window. A pad plugged
@@ -68,11 +73,11 @@ internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
 
     public float GamepadAxis(GamepadAxis axis) => Raylib_cs.Raylib.GetGamepadAxisMovement(_pad, axis switch
     {
-        Platform.GamepadAxis.LeftX => Raylib_cs.GamepadAxis.LeftX,
-        Platform.GamepadAxis.LeftY => Raylib_cs.GamepadAxis.LeftY,
-        Platform.GamepadAxis.RightX => Raylib_cs.GamepadAxis.RightX,
-        Platform.GamepadAxis.RightY => Raylib_cs.GamepadAxis.RightY,
-        Platform.GamepadAxis.LeftTrigger => Raylib_cs.GamepadAxis.LeftTrigger,
+        Axis.LeftX => Raylib_cs.GamepadAxis.LeftX,
+        Axis.LeftY => Raylib_cs.GamepadAxis.LeftY,
+        Axis.RightX => Raylib_cs.GamepadAxis.RightX,
+        Axis.RightY => Raylib_cs.GamepadAxis.RightY,
+        Axis.LeftTrigger => Raylib_cs.GamepadAxis.LeftTrigger,
         _ => Raylib_cs.GamepadAxis.RightTrigger,
     });
 

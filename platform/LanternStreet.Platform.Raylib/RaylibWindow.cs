@@ -1,8 +1,9 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using LanternStreet.Runtime.Platform;
 using Raylib_cs;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 /// <summary>The real window's display state: borderless fullscreen, VSync and the frame cap.</summary>
 internal sealed class RaylibWindow : IWindow
@@ -74,7 +75,7 @@ internal sealed class RaylibWindow : IWindow
 
     private static WindowBounds ReadBounds()
     {
-        Vector2 at = Raylib_cs.Raylib.GetWindowPosition();
+        var at = Raylib_cs.Raylib.GetWindowPosition();
         return new WindowBounds((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
     }
 
