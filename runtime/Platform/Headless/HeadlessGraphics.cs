@@ -9,8 +9,8 @@ public sealed record HeadlessTexture(string Name, int Width, int Height) : IText
 
 public sealed record HeadlessFont(string Name) : IFontFace;
 
-/// <summary>One recorded draw: the texture (null for flat colour) and its triangles' corners.</summary>
-public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null);
+/// <summary>One recorded draw: the texture (null for flat colour) and its triangles' corners; for a line of text, the text and its size in logical pixels.</summary>
+public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null, float Size = 0);
 
 /// <summary>Draws nothing; when <see cref="Record"/> is on, keeps what the last frame drew, for tests.</summary>
 public sealed class HeadlessGraphics : IGraphicsDevice
@@ -51,7 +51,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
-        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text));
+        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text, size));
     }
 
     /// <summary>Text measured without a font: every character half the size wide, one size high.</summary>
