@@ -28,6 +28,7 @@ public class TextSizeTests
         ["loading"] = s => { Load(s, GameSetting.level_loading); return "Loading"; },
         ["fight by keyboard"] = s => { Battle(s); s.Press(Key.Right); return "7"; },
         ["fight by mouse"] = s => { Battle(s); s.Platform.Input.PointerTo(new(640, 500), false); s.Step(2); return ""; },
+        ["combo"] = s => { Battle(s); for (var i = 0; i < 12; i++) GameManager2D.share.AddHitCount(); s.Seconds(0.5f); return "12"; },
         ["tutorial"] = s => { Load(s, GameSetting.level_play, level: 1); s.Seconds(1); return ""; },
         ["pause"] = s => { Battle(s); s.Press(Key.Escape); return "Paused"; },
         ["result"] = s => { Battle(s); GameManager2D.share.OnGameWin(); s.Seconds(2); return "Continue"; },
