@@ -9,8 +9,11 @@ public sealed record HeadlessTexture(string Name, int Width, int Height) : IText
 
 public sealed record HeadlessFont(string Name) : IFontFace;
 
-/// <summary>One recorded draw: the texture (null for flat colour), its triangles' corners, and the clip it was drawn under.</summary>
-public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null)
+/// <summary>
+/// One recorded draw: the texture (null for flat colour), its triangles' corners, and the clip it was drawn
+/// under; for a line of text, the text and its size in logical pixels.
+/// </summary>
+public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null, float Size = 0)
 {
     /// <summary>The rectangle drawing was limited to (null: the whole screen).</summary>
     public ClipRect? Clip { get; init; }
@@ -78,7 +81,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
-        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text) { Clip = CurrentClip });
+        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text, size) { Clip = CurrentClip });
     }
 
     /// <summary>Text measured without a font: every character half the size wide, one size high.</summary>
