@@ -82,4 +82,26 @@ public class TutorialByDeviceTests
         s.Step(120);
         Assert.True(GameManager2D.share.mEnemyParent.ChildCount > 0);
     }
+
+    [Fact]
+    public void A_hint_changes_its_words_as_soon_as_the_player_picks_up_another_device()
+    {
+        using var s = new GameSession();
+        GameSetting.curLevelId = 1;
+        s.Engine.Screens.Load(GameSetting.level_play);
+        s.Step(60);
+        var input = s.Platform.Input;
+        var changes = new (Action Use, string Words)[]
+        {
+            (() => input.Hold(GamepadButton.RightStick), "Walk the street with the left stick or d-pad, then let go."),
+            (() => input.PointerTo(new System.Numerics.Vector2(640, 200), false), "Drag the stick to walk the street, then let it go."),
+            (() => input.Hold(Key.K), "Walk the street with the arrows or WASD, then let go."),
+        };
+        foreach (var (use, words) in changes)
+        {
+            use();
+            s.Step(2);
+            Assert.Equal(words, HintWords(0));
+        }
+    }
 }
