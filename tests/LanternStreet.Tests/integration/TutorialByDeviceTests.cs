@@ -104,4 +104,26 @@ public class TutorialByDeviceTests
             Assert.Equal(words, HintWords(0));
         }
     }
+
+    [Theory]
+    [InlineData(InputDeviceKind.Keyboard)]
+    [InlineData(InputDeviceKind.Gamepad)]
+    public void The_pause_key_pauses_the_tutorial_and_resumes_it(InputDeviceKind device)
+    {
+        using var s = new GameSession();
+        var player = new KeysPlayer(s, device);
+        GameSetting.curLevelId = 1;
+        s.Engine.Screens.Load(GameSetting.level_play);
+        s.Step(60);
+        var panel = World.Find("UI")!.Find("PausePanel")!;
+        player.Press(GameAction.Pause, 5);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal("Resume", KeysPlayer.Focus().current?.Node.Name);
+        player.Press(GameAction.Pause, 5);
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(GameManager2D.share.isCourse);
+        Assert.Equal([0], ShownBoxes());
+    }
 }
