@@ -6,7 +6,7 @@ using LanternStreet.Runtime.UI;
 namespace LanternStreet;
 
 /// <summary>
-/// Keyboard and gamepad for a menu: the menu keys of the controls table (arrows or d-pad) move a visible
+/// Keyboard and gamepad for a menu: the menu keys of the controls table (arrows or d-pad) or the stick move a visible
 /// focus to the nearest button that way, Enter, Space or A presses it, Esc or B goes back. The mouse leads:
 /// moving it over a button moves the focus there. Only buttons the pointer could reach count (shown, not
 /// clipped away by a scroll view, not covered), so the focus never lands on something hidden.
@@ -46,6 +46,7 @@ public sealed class MenuFocus : Component
     private Component? _current;
     private Component? _pending;
     private int _pendingFrames;
+    private Vector2 _stick;
     private UIEventSystem? _ui;
 
     private UIEventSystem Ui => _ui ??= UIEventSystem.current;
@@ -86,13 +87,28 @@ public sealed class MenuFocus : Component
             else if (--_pendingFrames <= 0) _pending = null;
         }
         if (_pending == null && (_current == null || !Focusable(_current))) Focus(FirstReachable());
+        var stick = StickPush();
         if (Controls.Pressed(GameAction.MenuRight)) Move(new Vector2(1, 0));
         else if (Controls.Pressed(GameAction.MenuLeft)) Move(new Vector2(-1, 0));
         else if (Controls.Pressed(GameAction.MenuUp)) Move(new Vector2(0, 1));
         else if (Controls.Pressed(GameAction.MenuDown)) Move(new Vector2(0, -1));
+        else if (stick != Vector2.Zero) Move(stick);
         if (Controls.Pressed(GameAction.MenuPress)) Press(_current);
         else if (Controls.Pressed(GameAction.MenuBack)) Back();
     }
+
+    /// <summary>A push of the stick (or the walk keys) past half way moves the focus once; it must come back before the next.</summary>
+    private Vector2 StickPush()
+    {
+        var now = new Vector2(Half(Input.GetAxis("Horizontal")), Half(Input.GetAxis("Vertical")));
+        var was = _stick;
+        _stick = now;
+        if (now.X != 0 && now.X != was.X) return new Vector2(now.X, 0);
+        if (now.Y != 0 && now.Y != was.Y) return new Vector2(0, now.Y);
+        return Vector2.Zero;
+    }
+
+    private static float Half(float axis) => axis > 0.5f ? 1 : axis < -0.5f ? -1 : 0;
 
     private FocusLayer? TopLayer()
     {
