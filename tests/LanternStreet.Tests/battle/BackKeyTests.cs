@@ -1,5 +1,6 @@
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Platform;
+using LanternStreet.Runtime.UI;
 using LanternStreet.Tests.integration;
 
 namespace LanternStreet.Tests.battle;
@@ -75,5 +76,59 @@ public class BackKeyTests
         b.Seconds(2);
         new KeysPlayer(b.Session, device).Press(GameAction.MenuBack, 10);
         Assert.Equal(next, b.Session.Engine.Screens.Current);
+    }
+
+    /// <summary>Opens the knapsack on its pack page, lifts the first slot's stack by a key; returns the stack's size.</summary>
+    private static int LiftFirstStack(BattleFixture b, KeysPlayer player)
+    {
+        player.Press(GameAction.Knapsack, 30);
+        MenuFocus.Press(World.Find("UI")!.Find("Knapsack/Window/Tabs/TabPack")!.GetComponent<Button>());
+        b.Step(5);
+        var count = PackWindow.share.grids[0].itemCount;
+        Assert.True(count > 0);
+        player.PressAt(HintSteps.FirstSlot, 40);
+        Assert.NotNull(SlotKey.Carried);
+        Assert.False(Knapsack.share.isShown);
+        return count;
+    }
+
+    [Theory]
+    [InlineData(InputDeviceKind.Keyboard)]
+    [InlineData(InputDeviceKind.Gamepad)]
+    public void A_stack_lifted_by_a_key_goes_onto_the_chosen_bar_slot_and_is_saved_there_as_a_dragged_one_is(InputDeviceKind device)
+    {
+        using var b = Fight();
+        b.Step(5);
+        var player = new KeysPlayer(b.Session, device);
+        var count = LiftFirstStack(b, player);
+        var bar = ShortCutController.share.packGrids;
+        player.PressAt(RectTransform.Of(bar[1].Node).WorldRect.center, 40);
+
+        Assert.Null(SlotKey.Carried);
+        Assert.Equal(count, bar[1].itemCount);
+        Assert.True(bar[0].isNull && PackWindow.share.grids[0].isNull);
+        Assert.Equal(1f, Time.timeScale);
+        b.Session.Engine.Screens.Load(GameSetting.level_menu);
+        b.Step(3);
+        Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), b.Saved("KnapsackInfo", $"/Infos/grid[@id='{bar[1].id}']", "count"));
+        Assert.Equal("0", b.Saved("KnapsackInfo", "/Infos/grid[@id='1']", "count"));
+    }
+
+    [Theory]
+    [InlineData(InputDeviceKind.Keyboard)]
+    [InlineData(InputDeviceKind.Gamepad)]
+    public void The_back_key_with_a_stack_in_hand_puts_it_back_and_opens_the_knapsack_again(InputDeviceKind device)
+    {
+        using var b = Fight();
+        b.Step(5);
+        var player = new KeysPlayer(b.Session, device);
+        var count = LiftFirstStack(b, player);
+        player.Press(GameAction.MenuBack, 30);
+
+        Assert.Null(SlotKey.Carried);
+        Assert.Equal(count, PackWindow.share.grids[0].itemCount);
+        Assert.Same(PackWindow.share.grids[0].Node, SlotKey.StackIn(PackWindow.share.grids[0].Node)!.Node.Parent);
+        Assert.All(ShortCutController.share.packGrids, slot => Assert.True(slot.isNull));
+        Assert.True(Knapsack.share.isShown);
     }
 }
