@@ -23,6 +23,7 @@ public class Course2D : Component
 
     private readonly HashSet<Node> _removed = [];
     private Action<JoystickMove>? _onMoveEnd;
+    private bool _walking;
 
     protected override void Awake()
     {
@@ -41,7 +42,17 @@ public class Course2D : Component
         for (var i = 1; i < _tipBoxs.Length; i++) _tipBoxs[i].SetActive(false);
     }
 
-    private void OnJoystickMoveEnd(JoystickMove move)
+    /// <summary>Walking by keys, d-pad or stick counts as the joystick does: once the player has walked and lets go.</summary>
+    protected override void Update()
+    {
+        var walking = Input.GetAxis("Horizontal") != 0 || Input.GetAxis("Vertical") != 0;
+        if (_walking && !walking) LetGo();
+        _walking = walking && GameManager2D.share is { isCourse: true };
+    }
+
+    private void OnJoystickMoveEnd(JoystickMove move) => LetGo();
+
+    private void LetGo()
     {
         VirtualJoystick.MoveEnded -= _onMoveEnd;
         OnCompele(0);

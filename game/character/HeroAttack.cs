@@ -61,6 +61,8 @@ public class HeroAttack : Component
     /// <summary>Starts a combo from idle or run; continues it only while the window is open.</summary>
     public void BtnPressAtk()
     {
+        // The attack button and the attack key both come here, so either one counts for the tutorial.
+        if (BattleLinks.IsCourse()) Course2D.share?.OnCompele(1);
         if (!heroMove.canControl || !FightRuns()) return;
         var state = _animator.GetCurrentAnimatorStateInfo(0);
         int step;

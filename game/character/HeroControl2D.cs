@@ -29,7 +29,6 @@ public class HeroControl2D : Component
     public void OnAtkClick()
     {
         BattleLinks.Attack()?.BtnPressAtk();
-        if (BattleLinks.IsCourse()) Course2D.share?.OnCompele(1);
     }
 
     /// <summary>The hero has no jump; the button stays for the layout.</summary>

@@ -28,6 +28,6 @@ public sealed class ControlBadge : Component
     {
         var input = Engine.Current.Input;
         _seenChanges = input.LastDeviceChanges;
-        if (label != null) label.text = ControlNames.Of(Controls.Player1, action, input.LastDevice);
+        if (label != null) label.text = ControlLabels.For(Controls.Player1, action, input.LastDevice);
     }
 }

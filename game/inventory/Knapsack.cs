@@ -18,6 +18,9 @@ public class Knapsack : Component
 
     protected override void Awake() => _share = this;
 
+    /// <summary>Whether the window is up (more than half grown), as the player sees it.</summary>
+    public bool isShown => Node.LocalScale.X > 0.5f;
+
     protected override void Start() => tweenKanpsack = Node.GetComponent<TweenAnimation>();
 
     public void OnTurnSkillWindow() => Turn(skillWindow, 6);

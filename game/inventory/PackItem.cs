@@ -84,6 +84,12 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         timerCount = 0;
         Time.timeScale = 1;
         if (isDraged) return;
+        Use();
+    }
+
+    /// <summary>Drinks one potion of the stack: a tap on it, its potion key, or Enter on its bar slot.</summary>
+    public void Use()
+    {
         if (Course.IsRunning)
         {
             if (Course2D.share != null && Course2D.share.Node.ChildCount > 2) return;
@@ -99,10 +105,13 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         ShrinkTo(slot.Node.Tag == Tags.ShortCut ? scaleWhenShortCut : originalScale);
     }
 
-    public void OnBeginDrag(PointerEventData eventData)
+    public void OnBeginDrag(PointerEventData eventData) => PickUp();
+
+    /// <summary>Lifts the whole stack out of its slot to carry it (a drag, or Enter on its slot); false when it sits in no slot.</summary>
+    public bool PickUp()
     {
         var slot = Node.Parent?.GetComponent<PackGrid>();
-        if (slot == null) return;
+        if (slot == null) return false;
         tempItemCount = slot.itemCount;
         oldParent = slot.Node;
         var bar = Engine.Current.Scene.Find(Tags.ShortCut);
@@ -113,6 +122,7 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         Time.timeScale = 0;
         isDraged = true;
         Course.Report(12);
+        return true;
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -130,11 +140,30 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
     {
         timerCount = 0;
         isCountPress = false;
+        PutDown(eventData.pointerCurrentRaycast.node);
+    }
+
+    /// <summary>Puts the carried stack down on what lies under it (the end of a drag, or Enter on a bar slot).</summary>
+    public void PutDown(Node? under)
+    {
         GrowTween().PlayBackwards();
         isRaycastLocationValid = true;
         Time.timeScale = 1;
         if (!isDraged) return;
-        if (Drop(eventData.pointerCurrentRaycast.node)) Course.Report(13);
+        if (Drop(under)) Course.Report(13);
+    }
+
+    /// <summary>Grows the stack as a long press does, so a stack lifted by a key looks carried too.</summary>
+    public void Grow() => GrowTween().PlayForward();
+
+    /// <summary>Takes a carried stack back to the slot it came from, as if it was never lifted.</summary>
+    public void PutBack()
+    {
+        GrowTween().PlayBackwards();
+        isRaycastLocationValid = true;
+        isDraged = false;
+        Time.timeScale = 1;
+        ReBack();
     }
 
     /// <summary>Puts the carried stack where it was released; true when the tutorial counts it as placed on the bar.</summary>

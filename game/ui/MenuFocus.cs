@@ -1,26 +1,37 @@
 using System.Numerics;
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform;
+using LanternStreet.Runtime.Rendering;
 using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
 /// <summary>
-/// Keyboard and gamepad for a menu: the arrows or d-pad move a visible focus to the nearest button that
-/// way, Enter, Space or A presses it, Esc or B presses the back button. The mouse leads: moving it over
-/// a button moves the focus there. Only buttons the pointer could reach count (shown, not clipped away
-/// by a scroll view, not covered), so the focus never lands on something hidden.
+/// Keyboard and gamepad for a menu: the menu keys of the controls table (arrows or d-pad) or the stick move a visible
+/// focus to the nearest button that way, Enter, Space or A presses it, Esc or B goes back. The mouse leads:
+/// moving it over a button moves the focus there. Only buttons the pointer could reach count (shown, not
+/// clipped away by a scroll view, not covered), so the focus never lands on something hidden.
+/// Panels that open over the screen (the knapsack, a message box) are <see cref="FocusLayer"/>s: the
+/// top-most open one alone is walked.
 /// </summary>
 public sealed class MenuFocus : Component
 {
-    // Where a button is tried for reachability: its centre first, then toward its corners.
+    // Where a target is tried for reachability: its centre first, then toward its corners.
     private static readonly Vector2[] Probes = [new(0, 0), new(-0.35f, 0.35f), new(0.35f, 0.35f), new(-0.35f, -0.35f), new(0.35f, -0.35f)];
 
-    /// <summary>Layout: the buttons the focus walks over.</summary>
+    /// <summary>Layout: the screen's own buttons, walked while no layer is open.</summary>
     public Button[] buttons = [];
 
-    /// <summary>Layout: pressed by Esc or B; none leaves those keys alone.</summary>
+    /// <summary>Layout: pressed by Esc or B while no layer is open; none leaves those keys alone.</summary>
     public Button? backButton;
+
+    /// <summary>Layout: more ways back, the first one a tap could reach is pressed when <see cref="backButton"/> cannot be.</summary>
+    public Button[] backButtons = [];
+
+    /// <summary>Layout: runs first on Esc or B while no layer is open; true when it dealt with the key (a card turned back).</summary>
+    public Func<bool>? beforeBack;
+
+    /// <summary>Layout: leaves out buttons that can be reached but do nothing worth a stop (an open card's face, a shut level).</summary>
+    public Func<Component, bool>? canFocus;
 
     /// <summary>Layout: the outline that shows the focus.</summary>
     public MenuFocusFrame? frame;
@@ -28,18 +39,39 @@ public sealed class MenuFocus : Component
     /// <summary>Layout: the button focused first.</summary>
     public int startIndex;
 
-    private Button? _current;
+    private readonly List<FocusLayer> _layers = [];
+    private readonly List<Component> _targets = [];
+    private FocusLayer? _layer;
+    private Component? _baseRemembered;
+    private Component? _current;
+    private Component? _pending;
+    private int _pendingFrames;
+    private Vector2 _stick;
     private long _enabledAt = -1;
     private UIEventSystem? _ui;
 
     private UIEventSystem Ui => _ui ??= UIEventSystem.current;
 
-    public Button? current => _current;
+    /// <summary>The button, hold button or slot focused now.</summary>
+    public Component? current => _current;
 
-    public void Focus(Button? button)
+    /// <summary>The open layer on top, or null while the screen's own buttons are walked.</summary>
+    public FocusLayer? layer => _layer;
+
+    /// <summary>Adds a panel above the ones added before it.</summary>
+    public void AddLayer(FocusLayer layer) => _layers.Add(layer);
+
+    public void Focus(Component? target)
     {
-        _current = button;
-        if (frame != null) frame.target = button == null ? null : RectTransform.Of(button.Node);
+        _current = target;
+        if (frame != null) frame.target = target == null ? null : RectTransform.Of(target.Node);
+    }
+
+    /// <summary>Moves the focus to a target as soon as a tap could reach it (a level button while its card turns over).</summary>
+    public void FocusSoon(Component target, int frames = 120)
+    {
+        _pending = target;
+        _pendingFrames = frames;
     }
 
     // The key that opened or closed a window over this menu does not act in it the same frame.
@@ -59,18 +91,25 @@ public sealed class MenuFocus : Component
     {
         if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
         if (Engine.Current.Time.FrameCount == _enabledAt) return;
+        SwitchLayer(TopLayer());
+        _targets.Clear();
+        if (_layer == null) _targets.AddRange(buttons);
+        else _layer.Collect(_targets);
         FollowPointer();
-        if (_current == null || !Reachable(_current)) Focus(FirstReachable());
-        var input = Engine.Current.Input;
-        if (Pressed(input, Key.Right, GamepadButton.DpadRight)) { if (!Adjust(1)) Move(new Vector2(1, 0)); }
-        else if (Pressed(input, Key.Left, GamepadButton.DpadLeft)) { if (!Adjust(-1)) Move(new Vector2(-1, 0)); }
-        else if (Pressed(input, Key.Up, GamepadButton.DpadUp)) Move(new Vector2(0, 1));
-        else if (Pressed(input, Key.Down, GamepadButton.DpadDown)) Move(new Vector2(0, -1));
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetButtonDown(GamepadButton.A)) Press(_current);
-        else if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(GamepadButton.B))
+        if (_pending != null)
         {
-            if (backButton != null && Reachable(backButton)) Press(backButton);
+            if (Focusable(_pending)) { Focus(_pending); _pending = null; }
+            else if (--_pendingFrames <= 0) _pending = null;
         }
+        if (_pending == null && (_current == null || !Focusable(_current))) Focus(FirstReachable());
+        var stick = StickPush();
+        if (Controls.Pressed(GameAction.MenuRight)) { if (!Adjust(1)) Move(new Vector2(1, 0)); }
+        else if (Controls.Pressed(GameAction.MenuLeft)) { if (!Adjust(-1)) Move(new Vector2(-1, 0)); }
+        else if (Controls.Pressed(GameAction.MenuUp)) Move(new Vector2(0, 1));
+        else if (Controls.Pressed(GameAction.MenuDown)) Move(new Vector2(0, -1));
+        else if (stick != Vector2.Zero) Move(stick);
+        if (Controls.Pressed(GameAction.MenuPress)) Press(_current);
+        else if (Controls.Pressed(GameAction.MenuBack)) Back();
     }
 
     /// <summary>Left and Right step a focused value (an options row) instead of moving away from it.</summary>
@@ -81,15 +120,55 @@ public sealed class MenuFocus : Component
         return true;
     }
 
-    private static bool Pressed(InputState input, Key key, GamepadButton pad) => input.GetKeyDown(key) || input.GetButtonDown(pad);
+    /// <summary>A push of the stick (or the walk keys) past half way moves the focus once; it must come back before the next.</summary>
+    private Vector2 StickPush()
+    {
+        var now = new Vector2(Half(Input.GetAxis("Horizontal")), Half(Input.GetAxis("Vertical")));
+        var was = _stick;
+        _stick = now;
+        if (now.X != 0 && now.X != was.X) return new Vector2(now.X, 0);
+        if (now.Y != 0 && now.Y != was.Y) return new Vector2(0, now.Y);
+        return Vector2.Zero;
+    }
+
+    private static float Half(float axis) => axis > 0.5f ? 1 : axis < -0.5f ? -1 : 0;
+
+    private FocusLayer? TopLayer()
+    {
+        for (var i = _layers.Count - 1; i >= 0; i--)
+            if (_layers[i].IsOpen()) return _layers[i];
+        return null;
+    }
+
+    private void SwitchLayer(FocusLayer? top)
+    {
+        if (top == _layer) return;
+        if (_layer == null) _baseRemembered = _current;
+        else _layer.Remembered = _current;
+        _layer = top;
+        _pending = null;
+        Focus(top == null ? _baseRemembered : top.Remembered);
+    }
+
+    private void Back()
+    {
+        if (_layer != null)
+        {
+            _layer.Back?.Invoke();
+            return;
+        }
+        if (beforeBack != null && beforeBack()) return;
+        if (backButton != null && Reachable(backButton)) { Press(backButton); return; }
+        foreach (var b in backButtons)
+            if (b != null && Reachable(b)) { Press(b); return; }
+    }
 
     private void FollowPointer()
     {
         var pointer = Ui.Pointer;
         if (!pointer.IsPointerMoving() || pointer.pointerEnter == null) return;
-        var handler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(pointer.pointerEnter);
-        for (var i = 0; i < buttons.Length; i++)
-            if (buttons[i] != null && buttons[i].Node == handler) { Focus(buttons[i]); return; }
+        for (var i = 0; i < _targets.Count; i++)
+            if (_targets[i] != null && Owns(_targets[i], pointer.pointerEnter) && Focusable(_targets[i])) { Focus(_targets[i]); return; }
     }
 
     /// <summary>Presses a button as a tap would: its click sound, then its click.</summary>
@@ -103,49 +182,67 @@ public sealed class MenuFocus : Component
         button.onClick.Invoke();
     }
 
+    /// <summary>Presses a focus target: a button as a tap would, anything else through its key press.</summary>
+    public static void Press(Component? target)
+    {
+        if (target is Button b) Press(b);
+        else if (target is IKeyPress key && target.IsActiveAndEnabled) key.PressByKey();
+    }
+
     private void Move(Vector2 direction)
     {
-        if (_current == null || !Reachable(_current)) return;
+        if (_current == null || !Focusable(_current)) return;
         var from = Centre(_current);
-        Button? best = null;
+        Component? best = null;
         var bestScore = float.MaxValue;
-        for (var i = 0; i < buttons.Length; i++)
+        for (var i = 0; i < _targets.Count; i++)
         {
-            var b = buttons[i];
-            if (b == null || b == _current || !Reachable(b)) continue;
-            var d = Centre(b) - from;
+            var t = _targets[i];
+            if (t == null || t == _current || !Focusable(t)) continue;
+            var d = Centre(t) - from;
             var along = Vector2.Dot(d, direction);
             if (along < 1f) continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
             var score = along + across * 2f;
-            if (score < bestScore) { bestScore = score; best = b; }
+            if (score < bestScore) { bestScore = score; best = t; }
         }
         if (best != null) Focus(best);
     }
 
-    private static Vector2 Centre(Button b) => RectTransform.Of(b.Node).WorldRect.center;
+    private static Vector2 Centre(Component c) => RectTransform.Of(c.Node).WorldRect.center;
 
-    private Button? FirstReachable()
+    private Component? FirstReachable()
     {
-        if (startIndex >= 0 && startIndex < buttons.Length && buttons[startIndex] != null && Reachable(buttons[startIndex]))
+        if (_layer == null && startIndex >= 0 && startIndex < buttons.Length && buttons[startIndex] != null && Focusable(buttons[startIndex]))
             return buttons[startIndex];
-        for (var i = 0; i < buttons.Length; i++)
-            if (buttons[i] != null && Reachable(buttons[i])) return buttons[i];
+        for (var i = 0; i < _targets.Count; i++)
+            if (_targets[i] != null && Focusable(_targets[i])) return _targets[i];
         return null;
     }
 
-    /// <summary>Whether a tap could reach the button now, at its middle or toward a corner.</summary>
-    private bool Reachable(Button b)
+    private bool Focusable(Component c) => Reachable(c) && (canFocus == null || canFocus(c));
+
+    /// <summary>Whether a tap could reach the target now, at its middle or toward a corner.</summary>
+    private bool Reachable(Component c)
     {
-        if (b.IsDestroyed || !b.IsActiveAndEnabled || !b.interactable) return false;
-        var r = RectTransform.Of(b.Node).WorldRect;
+        if (c.IsDestroyed || !c.IsActiveAndEnabled) return false;
+        if (c is Button { interactable: false }) return false;
+        var r = RectTransform.Of(c.Node).WorldRect;
         var ui = Ui;
         for (var i = 0; i < Probes.Length; i++)
         {
             var p = r.center + Probes[i] * r.size;
+            // Rays still hit what waits off the screen (the result panel above it); no finger can.
+            if (p.X < 0 || p.Y < 0 || p.X > Screen.Width || p.Y > Screen.Height) continue;
             var hit = ui.Raycast(p);
-            if (hit.isValid && ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit.node) == b.Node) return true;
+            if (hit.node is { } n && Owns(c, n)) return true;
         }
         return false;
     }
+
+    /// <summary>Whether a tap landing on <paramref name="node"/> goes to the target and to nothing nested inside it.</summary>
+    private static bool Owns(Component target, Node node) =>
+        target is Button
+            ? ExecuteEvents.GetEventHandler<IPointerClickHandler>(node) == target.Node
+            : node.GetComponentInParent<IKeyPress>() == target;
 }

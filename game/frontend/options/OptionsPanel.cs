@@ -219,8 +219,8 @@ public sealed class OptionsPanel : Component
         {
             var waitingKey = _waitIndex == i && !_waitPad;
             var waitingPad = _waitIndex == i && _waitPad;
-            keyTexts[i].text = waitingKey ? "Press a key…" : ControlNames.Keys(table, actions[i]);
-            padTexts[i].text = waitingPad ? "Press a button…" : ControlNames.Buttons(table, actions[i]);
+            keyTexts[i].text = waitingKey ? "Press a key…" : ControlLabels.Keys(table, actions[i]);
+            padTexts[i].text = waitingPad ? "Press a button…" : ControlLabels.Buttons(table, actions[i]);
             Face(keyButtons[i], waitingKey);
             Face(padButtons[i], waitingPad);
         }

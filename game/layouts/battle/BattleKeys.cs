@@ -44,7 +44,7 @@ internal sealed class BattleKeys : Component
         if (!pressed && !lostFocus) return;
         if (pausePanel is { ActiveInHierarchy: true }) { if (pressed) MenuFocus.Press(resumeButton); }
         // Only from the running fight: not over the knapsack, the revive window or the result.
-        else if (GameSetting.isGame && Time.timeScale > 0) MenuFocus.Press(pauseButton);
+        else if ((GameSetting.isGame || Course.IsRunning) && Time.timeScale > 0) MenuFocus.Press(pauseButton);
     }
 
     public static void Attach(BattleHud.Parts p)

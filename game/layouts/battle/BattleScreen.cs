@@ -48,23 +48,26 @@ public static class BattleScreen
         Wire(gm, hud, enemyParent);
         BattleHud.Bind(gm, hud);
         // The knapsack opens over the HUD; the tutorial's hints go over everything.
-        gm.myMoney_UI_text = KnapsackLayout.Build(hud.Root).Coins;
-        Course(gm, hud);
+        var knapsack = KnapsackLayout.Build(hud.Root);
+        gm.myMoney_UI_text = knapsack.Coins;
+        var course = Course(gm, hud);
+        BattleFocusLayers.Attach(hud, knapsack, course.dialogue);
         // The options window opens from the pause panel, over everything else.
         BattleKeys.AttachOptions(hud, OptionsLayout.Build(hud.Root));
         new Node("LevelLayout").AddComponent<LoadLevelXml>();
     }
 
     /// <summary>The tutorial's window, its backdrop, the message box and the chat box, over the rest of the interface.</summary>
-    private static void Course(GameManager2D gm, BattleHud.Parts hud)
+    private static CourseParts Course(GameManager2D gm, BattleHud.Parts hud)
     {
         var controls = hud.HeroControls;
         var revealed = new[] { controls.Find("attack")!, controls.Find("skill1")!, hud.Root.Find("BagButton")! };
-        // The fight strip comes back with them when the course ends.
-        var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.Root.Find("PauseButton")!, hud.FightHud };
+        // The fight strip comes back with them when the course ends; the pause stays, so the course can be left.
+        var hidden = new[] { controls.Find("skill2")!, controls.Find("skill3")!, hud.FightHud };
         var parts = CourseLayout.Build(hud.Root, revealed, hidden);
         gm.courseWindow = parts.courseWindow;
         gm.courseBg = parts.courseBg;
+        return parts;
     }
 
     private static void Spawner()

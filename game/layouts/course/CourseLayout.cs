@@ -79,6 +79,9 @@ public static class CourseLayout
         var words = UiFactory.Text("text", box, Vector2.Zero, HintSize - new Vector2(40, 24), hint.Text, 20, Ink);
         words.font = "OpenSans-Semibold";
         words.raycastTarget = false;
+        var byDevice = words.Node.AddComponent<DeviceWords>();
+        byDevice.touch = hint.Text;
+        byDevice.keys = hint.Keys;
         return box;
     }
 

@@ -25,5 +25,5 @@ public class KnapsackHint : Component
         whenShut.SetActive(!open);
     }
 
-    private static bool IsOpen() => Knapsack.share is { IsDestroyed: false } k && k.Node.LocalScale.X > 0.5f;
+    private static bool IsOpen() => Knapsack.share is { IsDestroyed: false, isShown: true };
 }

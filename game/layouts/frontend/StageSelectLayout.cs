@@ -65,6 +65,11 @@ public static class StageSelectLayout
 
         var focus = FrontEndArt.Focus(canvas, buttons.ToArray(), back);
         focus.startIndex = 2;
+        var keys = helper.Node.AddComponent<StageSelectFocus>();
+        keys.focus = focus;
+        var cards = new List<SelectStage>();
+        content.Node.GetComponentsInChildren(cards);
+        keys.cards = [.. cards];
     }
 
     private static Node Card(Node content, int index, Vector2 at, LevelMap[] maps, List<Button> buttons)

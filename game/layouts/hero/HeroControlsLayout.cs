@@ -129,7 +129,7 @@ public static class HeroControlsLayout
     {
         var badge = UiFactory.Image("key", button, at, new Vector2(30, 30), new Color(0.08f, 0.1f, 0.2f, 0.85f));
         badge.raycastTarget = false;
-        var text = UiFactory.Text("Text", badge.Node, Vector2.Zero, new Vector2(30, 30), ControlNames.Of(Controls.Player1, action, InputDeviceKind.Keyboard), 20, Color.White);
+        var text = UiFactory.Text("Text", badge.Node, Vector2.Zero, new Vector2(30, 30), ControlLabels.For(Controls.Player1, action, InputDeviceKind.Keyboard), 20, Color.White);
         text.raycastTarget = false;
         var names = badge.Node.AddComponent<ControlBadge>();
         names.action = action;

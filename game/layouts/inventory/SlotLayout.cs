@@ -18,6 +18,7 @@ public static class SlotLayout
         var slot = UiFactory.Image(name, parent, at, new Vector2(size, size), Color.White, Picture(picture)).Node;
         var grid = slot.AddComponent<PackGrid>();
         grid.id = id;
+        slot.AddComponent<SlotKey>();
         var num = Label("num", slot, new Vector2(size / 2 - 24, -size / 2 + 16), new Vector2(44, 30), "0", 24, Color.White,
             TextAnchor.MiddleRight);
         num.outlineWidth = 2.5f;

@@ -99,4 +99,23 @@ public class MenuFocusTests
         s.Press(Key.Down);
         Assert.Same(s.Node("UI/Options"), frame.target!.Node);
     }
+
+    [Fact]
+    public void A_push_of_the_stick_moves_the_focus_once_until_the_stick_comes_back()
+    {
+        using var s = Menu();
+        var input = s.Platform.Input;
+        // Down on the stick is a positive axis value; the walk keys' "Vertical" is up.
+        input.SetAxis(GamepadAxis.LeftY, 0.9f);
+        s.Step(20);
+        Assert.Equal("Options", Focused(s));
+        input.SetAxis(GamepadAxis.LeftY, 0.3f);
+        s.Step(2);
+        input.SetAxis(GamepadAxis.LeftY, 0.9f);
+        s.Step(2);
+        Assert.Equal("MoreGames", Focused(s));
+        input.SetAxis(GamepadAxis.LeftY, -0.9f);
+        s.Step(2);
+        Assert.Equal("Options", Focused(s));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Host;
+using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.UI;
 using LanternStreet.Tests.frontend;
 
@@ -197,5 +198,41 @@ public class StageSelectTests
         s.Seconds(1.2f);
         Assert.False(Card(s, 1).isOpen);
         Assert.Equal(1f, label.color.a);
+    }
+
+    private static string? Focused() => World.Find("UI")!.GetComponent<MenuFocus>()!.current?.Node.Name;
+
+    [Theory]
+    [InlineData(1, new[] { "map1" })]
+    [InlineData(2, new[] { "map1", "map2" })]
+    [InlineData(3, new[] { "map1", "map2", "map3" })]
+    public void Enter_turns_a_card_over_onto_its_first_level_the_arrows_walk_its_open_levels_and_Esc_turns_it_back_then_leaves(
+        int open, string[] levels)
+    {
+        using var s = StageSelect(open, records: 12);
+        Assert.Equal("stage1", Focused());
+        s.Press(Key.Enter);
+        s.Seconds(1.2f);
+        Assert.Equal("map1", Focused());
+
+        // Down walks the card's open levels in turn, then leaves the card: neither a shut level nor the open card's face is a stop.
+        var walked = new List<string?> { Focused() };
+        while (walked.Count < 5)
+        {
+            s.Press(Key.Down);
+            if (Focused() is not ("map1" or "map2" or "map3")) break;
+            walked.Add(Focused());
+        }
+        Assert.Equal(levels, walked);
+        Assert.NotEqual("stage1", Focused());
+
+        s.Press(Key.Escape);
+        s.Seconds(1.2f);
+        Assert.False(Card(s, 1).isOpen);
+        Assert.Equal("stage1", Focused());
+        Assert.Equal(GameSetting.level_select, s.Engine.Screens.Current);
+        s.Press(Key.Escape);
+        s.Seconds(0.7f);
+        Assert.Equal(GameSetting.level_menu, s.Engine.Screens.Current);
     }
 }
