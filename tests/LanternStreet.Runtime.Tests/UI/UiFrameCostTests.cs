@@ -20,14 +20,12 @@ public class UiFrameCostTests
             input.PointerTo(new Vector2(400 + (i % 10) * 12, 240), true);
             t.Step();
         }
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        Allocations.AssertNoneRepeat(warmup: 0, measured: 60, i =>
         {
             input.PointerTo(new Vector2(400 + (i % 10) * 12, 240), true);
             t.Step();
-        }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(Runtime.UI.UIEventSystem.Of(t.Engine).Pointer.dragging);
         Assert.True(t.Engine.Platform.Graphics is Platform.Headless.HeadlessGraphics { TrianglesLastFrame: > 50 });
     }
