@@ -180,6 +180,7 @@ public sealed class Engine : IDisposable
     {
         TearDownScreen();
         Platform.Dispose();
+        Joystick.VirtualJoystick.ClearListeners();
         if (_current == this) _current = null;
     }
 }

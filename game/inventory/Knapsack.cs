@@ -7,7 +7,7 @@ namespace LanternStreet;
 /// <summary>The knapsack panel: switches its four pages by scale (hidden pages keep running) and closes itself.</summary>
 public class Knapsack : Component
 {
-    private static Knapsack _share = null!;
+    internal static Knapsack _share = null!;
     public static Knapsack share => _share;
 
     public TweenAnimation? tweenKanpsack;
@@ -17,6 +17,8 @@ public class Knapsack : Component
     public Node packWindow = null!;
 
     protected override void Awake() => _share = this;
+
+    protected override void OnDestroy() => GameState.Release(ref _share, this);
 
     protected override void Start() => tweenKanpsack = Node.GetComponent<TweenAnimation>();
 
