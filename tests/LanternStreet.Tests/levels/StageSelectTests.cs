@@ -2,7 +2,6 @@ using System.Text;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Host;
 using LanternStreet.Runtime.UI;
-using LanternStreet.Tests.frontend;
 
 namespace LanternStreet.Tests.levels;
 
@@ -87,7 +86,7 @@ public class StageSelectTests
         Assert.True(Card(s, 1).isOpen);
         // Open, the middle of the card is a level button; its corner is the card.
         var r = RectTransform.Of(s.Node("stage1")).WorldRect;
-        s.TapAt(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
+        s.Tap(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
         s.Seconds(1.2f);
         Assert.False(Card(s, 1).isOpen);
         Assert.True(s.Node("stage1").Find("icon")!.ActiveSelf);
@@ -193,7 +192,7 @@ public class StageSelectTests
         Assert.Equal(0f, label.color.a);
         s.Seconds(1);
         var r = RectTransform.Of(s.Node("stage1")).WorldRect;
-        s.TapAt(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
+        s.Tap(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
         s.Seconds(1.2f);
         Assert.False(Card(s, 1).isOpen);
         Assert.Equal(1f, label.color.a);
