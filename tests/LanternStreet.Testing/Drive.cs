@@ -69,20 +69,20 @@ public static class Drive
         for (var i = Math.Max(first, 1); i <= last; i++) s.PointerTo(Vector2.Lerp(from, to, (float)i / steps), true);
     }
 
-    /// <summary>Presses and releases a key.</summary>
-    public static void Press(this HeadlessSession s, Key key)
+    /// <summary>Presses a key, holds it for some frames and releases it.</summary>
+    public static void Press(this HeadlessSession s, Key key, int frames = HoldFrames)
     {
         s.Platform.Input.Hold(key);
-        s.Step(HoldFrames);
+        s.Step(frames);
         s.Platform.Input.Release(key);
         s.Step(HoldFrames);
     }
 
-    /// <summary>Presses and releases a gamepad button.</summary>
-    public static void Press(this HeadlessSession s, GamepadButton button)
+    /// <summary>Presses a gamepad button, holds it for some frames and releases it.</summary>
+    public static void Press(this HeadlessSession s, GamepadButton button, int frames = HoldFrames)
     {
         s.Platform.Input.Hold(button);
-        s.Step(HoldFrames);
+        s.Step(frames);
         s.Platform.Input.Release(button);
         s.Step(HoldFrames);
     }

@@ -5,13 +5,7 @@ namespace LanternStreet.Tests.battle;
 
 public class BattleKeysTests
 {
-    private static void Press(BattleFixture b, Key key)
-    {
-        b.Session.Platform.Input.Hold(key);
-        b.Step();
-        b.Session.Platform.Input.Release(key);
-        b.Step();
-    }
+    private static void Press(BattleFixture b, Key key) => b.Session.Press(key);
 
     [Fact]
     public void Esc_pauses_the_fight_the_arrows_walk_the_panel_and_Esc_resumes()

@@ -5,14 +5,7 @@ namespace LanternStreet.Tests.battle;
 
 public class PausePanelTests
 {
-    private static void Tap(BattleFixture b, Node button)
-    {
-        var p = button.Position;
-        b.Session.Platform.Input.PointerTo(new Vector2(p.X, p.Y), true);
-        b.Step();
-        b.Session.Platform.Input.PointerTo(new Vector2(p.X, p.Y), false);
-        b.Step();
-    }
+    private static void Tap(BattleFixture b, Node button) => b.Session.Click(button);
 
     [Fact]
     public void The_pause_button_stops_the_fight_under_the_panel_and_resume_gives_it_back()
