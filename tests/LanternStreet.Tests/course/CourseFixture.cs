@@ -40,7 +40,5 @@ internal sealed class CourseFixture
         return [.. shown];
     }
 
-    public void Tap(Vector2 at) => Session.Tap(at);
-
     private Node Control(string name) => UiFactory.Element(name, Root, Vector2.Zero, new Vector2(50, 50)).Node;
 }

@@ -70,16 +70,12 @@ public sealed class KnapsackFixture : IDisposable
         Session.Step(30);
     }
 
-    public void PointerTo(Vector2 at, bool down, int frames = 1) => Session.PointerTo(at, down, frames);
-
     /// <summary>Press on a point, hold it for some frames, move to another point in six steps, let go there and let the window settle.</summary>
     public void Drag(Vector2 from, Vector2 to, int holdFrames = 12)
     {
         Session.Drag(from, to, holdFrames, steps: 6);
         Session.Step(40);
     }
-
-    public void Tap(Vector2 at) => Session.Tap(at);
 
     private void Seed(string name, string xml) => File.WriteAllText(XmlManager.WritablePath(name), xml);
 
