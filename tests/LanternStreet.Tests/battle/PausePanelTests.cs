@@ -1,4 +1,3 @@
-using System.Numerics;
 using LanternStreet.Runtime;
 
 namespace LanternStreet.Tests.battle;
