@@ -103,7 +103,7 @@ public static class BattleBench
     private static HeadlessSession Battle()
     {
         var session = new HeadlessSession(assetsRoot: Assets.FindRoot(Environment.CurrentDirectory));
-        GameSetting.ResetToLaunch();
+        GameState.ResetToLaunch();
         GameBoot.Configure(session.Engine);
         session.Engine.DrawFrames = false;
         IOUntility.CreateFile(XmlManager.WritablePath("MapInfo"), "<Infos><Info levelId=\"2\" time=\"100000\" mapId=\"0\" music=\"0\" course=\"0\" /></Infos>");

@@ -181,6 +181,7 @@ public sealed class Engine : IDisposable
     {
         TearDownScreen();
         Platform.Dispose();
+        Joystick.VirtualJoystick.ClearListeners();
         if (_current == this) _current = null;
     }
 }

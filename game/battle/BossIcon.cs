@@ -14,6 +14,8 @@ public class BossIcon : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void SetBossIcon(int bossID)
     {
         if (bossIcon != null) bossIcon.sprite = bossIcons[bossID];

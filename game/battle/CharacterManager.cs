@@ -13,6 +13,8 @@ public class CharacterManager : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void AddCharacter(Node go)
     {
         characterList.Add(go);

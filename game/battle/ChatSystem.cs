@@ -32,6 +32,8 @@ public class ChatSystem : Component
         icons = Node.Find("icon")!.GetComponent<Image>()!;
     }
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void Show(string[] str, int i)
     {
         if (isChat) return;

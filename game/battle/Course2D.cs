@@ -72,6 +72,7 @@ public class Course2D : Component
 
     protected override void OnDestroy()
     {
+        GameState.Release(ref share, this);
         VirtualJoystick.MoveEnded -= _onMoveEnd;
         SetAllActive(_otherObj, true);
     }

@@ -28,7 +28,7 @@ public class Dialogue : Component
     // A box of a screen that is gone must not take the next screen's notices.
     protected override void OnDestroy()
     {
-        if (share == this) share = null!;
+        GameState.Release(ref share, this);
     }
 
     public void Show(string t) => Show(Color.White, t);

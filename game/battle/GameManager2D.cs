@@ -92,6 +92,8 @@ public partial class GameManager2D : Component
         FindHero();
     }
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     protected override void Start()
     {
         heroInfo = HeroInfoManager2D.share.heroInfo;

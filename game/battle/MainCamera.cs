@@ -28,6 +28,8 @@ public class MainCamera : Component
         mCamera = GetComponent<Camera>()!;
     }
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     protected override void Start() => hero = World.Find("Hero");
 
     protected override void FixedUpdate()

@@ -13,6 +13,8 @@ public class Map : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void SetBgColor(Color c, int duration)
     {
         for (var i = 0; i < Node.ChildCount; i++)

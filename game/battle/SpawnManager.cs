@@ -7,7 +7,7 @@ namespace LanternStreet;
 /// <summary>Makes enemies and the hero's effects from templates through the screen's object pool.</summary>
 public class SpawnManager : Component
 {
-    private static SpawnManager _share = null!;
+    internal static SpawnManager _share = null!;
 
     public static SpawnManager share => _share;
 
@@ -16,6 +16,8 @@ public class SpawnManager : Component
     public bool canSpawnEnemy;
 
     protected override void Awake() => _share = this;
+
+    protected override void OnDestroy() => GameState.Release(ref _share, this);
 
     protected override void Start() => Init(enemys);
 

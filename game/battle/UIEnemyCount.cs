@@ -16,6 +16,8 @@ public partial class UIEnemyCount : Component
         FindCountText();
     }
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void UpdateShow(int _count)
     {
         count = _count;

@@ -9,7 +9,7 @@ namespace LanternStreet;
 /// </summary>
 internal static class BattleLinks
 {
-    private static GameManager2D? Live => GameManager2D.share is { IsDestroyed: false } m && m.Node?.Scene == Engine.Current.Scene ? m : null;
+    private static GameManager2D? Live => GameManager2D.share is { IsDestroyed: false } m ? m : null;
 
     public static bool IsCourse() => Live?.isCourse ?? false;
 

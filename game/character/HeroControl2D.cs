@@ -19,6 +19,8 @@ public class HeroControl2D : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     protected override void Update()
     {
         if (Controls.FightPressed(GameAction.Attack)) OnAtkClick();

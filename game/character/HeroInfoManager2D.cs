@@ -18,6 +18,8 @@ public class HeroInfoManager2D : Component
         InitHeroIfno();
     }
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     private void InitHeroIfno()
     {
         heroInfoList = XmlManager.GetXml("HeroInfo", "/Infos/Info");

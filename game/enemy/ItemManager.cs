@@ -12,6 +12,8 @@ public class ItemManager : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void SpawnRandomItem(Vector3 pos) => SpwanItem(pos, Rand.Range(0, items.Length));
 
     public void SpwanItem(Vector3 pos, int i) => World.Instantiate(items[i], pos, Vector3.Zero);

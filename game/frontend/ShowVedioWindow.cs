@@ -27,6 +27,8 @@ public class ShowVedioWindow : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     protected override void Start() => SetTitle(title_defaul);
 
     public void OnOkClick()

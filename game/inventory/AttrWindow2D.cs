@@ -28,6 +28,8 @@ public class AttrWindow2D : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     protected override void Start() => SetAttr(HeroInfoManager2D.share.GetHeroInfo());
 
     public void SetAttr(HeroInfo info)

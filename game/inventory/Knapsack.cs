@@ -7,7 +7,7 @@ namespace LanternStreet;
 /// <summary>The knapsack panel: switches its four pages by scale (hidden pages keep running) and closes itself.</summary>
 public class Knapsack : Component
 {
-    private static Knapsack _share = null!;
+    internal static Knapsack _share = null!;
     public static Knapsack share => _share;
 
     public TweenAnimation? tweenKanpsack;
@@ -20,6 +20,8 @@ public class Knapsack : Component
 
     /// <summary>Whether the window is up (more than half grown), as the player sees it.</summary>
     public bool isShown => Node.LocalScale.X > 0.5f;
+
+    protected override void OnDestroy() => GameState.Release(ref _share, this);
 
     protected override void Start() => tweenKanpsack = Node.GetComponent<TweenAnimation>();
 

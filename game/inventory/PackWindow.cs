@@ -7,7 +7,7 @@ namespace LanternStreet;
 /// <summary>The pack page: owns the potion catalogue and the saved slots, restores and fills slots, and saves them all.</summary>
 public class PackWindow : Component
 {
-    private static PackWindow _share = null!;
+    internal static PackWindow _share = null!;
     public static PackWindow share => _share;
 
     public Template drugItemTemplate = null!;
@@ -119,6 +119,7 @@ public class PackWindow : Component
 
     protected override void OnDestroy()
     {
+        GameState.Release(ref _share, this);
         if (Course.IsRunning) return;
         SetAllItemToXml();
         Log.Write("自动化保存数据");

@@ -14,6 +14,8 @@ public class ShopWindow2D : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     protected override void Start() => UpdateShop();
 
     public void UpdateShop()

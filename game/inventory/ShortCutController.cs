@@ -9,12 +9,14 @@ public class ShortCutController : Component
 {
     private const float GlideSeconds = 0.5f;
 
-    private static ShortCutController _share = null!;
+    internal static ShortCutController _share = null!;
     public static ShortCutController share => _share;
 
     public PackGrid[] packGrids = [];
 
     protected override void Awake() => _share = this;
+
+    protected override void OnDestroy() => GameState.Release(ref _share, this);
 
     public void AddItem(PackItem item, int count)
     {

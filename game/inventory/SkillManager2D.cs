@@ -20,6 +20,8 @@ public class SkillManager2D : Component
         InitSKillDict();
     }
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     /// <summary>A bad or repeated record stops the reading there; the skills before it stay.</summary>
     public void InitSKillDict()
     {

@@ -13,6 +13,8 @@ public class SkillWindow2D : Component
 
     protected override void Awake() => share = this;
 
+    protected override void OnDestroy() => GameState.Release(ref share, this);
+
     public void AddSkillToWindow(int skillId)
     {
         var info = SkillManager2D.share.GetSkillInfoById(skillId);

@@ -14,6 +14,9 @@ public sealed class SlotKey : Component, IKeyPress
     /// <summary>The stack lifted by a key and not yet put down, or null.</summary>
     public static PackItem? Carried => _carried is { IsDestroyed: false, isDraged: true } c ? c : null;
 
+    /// <summary>Lets go of a stack carried on a screen that is gone (the reset of a launch).</summary>
+    internal static void Forget() => _carried = null;
+
     /// <summary>Whether a key press here does something now: a stack to lift or drink, or a bar slot for the carried one.</summary>
     public bool canPress => Carried != null ? Node.Tag == Tags.ShortCut : StackIn(Node) != null;
 

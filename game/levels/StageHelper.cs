@@ -93,6 +93,6 @@ public sealed class StageHelper : Component
 
     protected override void OnDestroy()
     {
-        if (share == this) share = null;
+        GameState.Release(ref share, this);
     }
 }

@@ -3,14 +3,13 @@ using LanternStreet.Runtime.Platform.Headless;
 
 namespace LanternStreet.Tests;
 
-/// <summary>A headless engine over the game's real assets (or a fixture folder), with launch settings and a fresh data folder.</summary>
+/// <summary>A headless engine over the game's real assets (or a fixture folder), with the game's state as at launch and a fresh data folder.</summary>
 public sealed class GameSession : HeadlessSession
 {
     public GameSession(string? assetsRoot = null, Action? screen = null)
         : base(assetsRoot: assetsRoot ?? Assets.FindRoot(), screen: screen)
     {
-        GameSetting.ResetToLaunch();
-        Settings.ResetForTests();
+        GameState.ResetToLaunch();
         GameBoot.Configure(Engine);
     }
 }

@@ -23,7 +23,7 @@ public static class HeroControlsLayout
     public static Node BuildControls(Node uiRoot, bool loadSavedSkills = true)
     {
         var assets = Engine.Current.Assets;
-        if (SkillManager2D.share is not { IsDestroyed: false } s || s.Node.Scene != Engine.Current.Scene)
+        if (SkillManager2D.share is not { IsDestroyed: false })
             new Node("SkillManager2D").AddComponent<SkillManager2D>();
 
         var root = UiFactory.Element("HeroControls", uiRoot, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;

@@ -29,6 +29,14 @@ public sealed class VirtualJoystick : Graphic
     /// <summary>Raised when a moving stick is let go (or switched off while held).</summary>
     public static event Action<JoystickMove>? MoveEnded;
 
+    /// <summary>Drops every listener; the engine does this as it goes, so no one of a finished run hears the next run's sticks.</summary>
+    internal static void ClearListeners()
+    {
+        MoveStarted = null;
+        Moving = null;
+        MoveEnded = null;
+    }
+
     /// <summary>The name events carry; the node's name unless set.</summary>
     public string JoystickName { get => _name ?? Node.Name; set => _name = value; }
 

@@ -113,21 +113,15 @@ public class AnimatorEventTests
             atkEvents: """{ "frame": 1, "function": "Tally" }""",
             idleEvents: """{ "frame": 0, "function": "Tally" }""")));
         var system = f.Engine.System<AnimatorSystem>();
-        void Run(int frames)
+        void Frame(int i)
         {
-            for (var i = 0; i < frames; i++)
-            {
-                if (i % 10 == 0) animator.SetInteger("atk", 1);
-                if (i % 10 == 5) animator.SetInteger("atk", 0);
-                if (i % 25 == 0) animator.SetTrigger("damage");
-                _ = animator.GetCurrentAnimatorStateInfo(0).IsTag("atk");
-                system.Tick(f.Engine, AnimationFixture.FrameTime);
-            }
+            if (i % 10 == 0) animator.SetInteger("atk", 1);
+            if (i % 10 == 5) animator.SetInteger("atk", 0);
+            if (i % 25 == 0) animator.SetTrigger("damage");
+            _ = animator.GetCurrentAnimatorStateInfo(0).IsTag("atk");
+            system.Tick(f.Engine, AnimationFixture.FrameTime);
         }
-        Run(100);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(500);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 100, measured: 500, Frame);
         Assert.True(events.Count > 100);
     }
 }

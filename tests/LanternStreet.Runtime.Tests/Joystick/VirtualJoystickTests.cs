@@ -66,6 +66,20 @@ public class VirtualJoystickTests
         Assert.Equal(new Vector2(20 / stick.ZoneRadius, 0), rec.StartAxes[0]);
     }
 
+    [Fact]
+    public void Listeners_left_behind_by_a_finished_engine_hear_nothing_of_the_next()
+    {
+        var heard = 0;
+        using (new UiFixture()) VirtualJoystick.MoveStarted += _ => heard++;
+
+        using var ui = new UiFixture();
+        Stick(ui, "stickNext");
+        using var rec = new Recorder("stickNext");
+        ui.Pointer(Centre + new Vector2(20, 0), true);
+        Assert.Equal(["start"], rec.Events);
+        Assert.Equal(0, heard);
+    }
+
     [Theory]
     [InlineData(40f, 0.5f)]
     [InlineData(4f, 0f)]

@@ -115,19 +115,16 @@ public class BodyTests
             var n = new Node("zone") { LocalPosition = new Vector3(i * 0.15f, 0.2f, 0) };
             n.AddComponent<BoxCollider2D>().isTrigger = true;
         }
-        // Bodies swing back and forth, so contacts keep starting and ending; one swing warms the pools.
-        void Swing()
+        // Bodies swing back and forth, turning every 20 steps, so contacts keep starting and ending;
+        // one swing warms the pools, two are measured.
+        void Frame(int i)
         {
-            t.Step(20);
-            foreach (var b in bodies) b.velocity = -b.velocity;
-            t.Step(20);
-            foreach (var b in bodies) b.velocity = -b.velocity;
+            t.Step();
+            if (i % 20 == 19) foreach (var b in bodies) b.velocity = -b.velocity;
         }
-        Swing();
+        for (var i = 0; i < 40; i++) Frame(i);
         Assert.True(t.Engine.System<PhysicsSystem>().ContactCount > 0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Swing();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 0, measured: 80, i => Frame(40 + i));
     }
 }

@@ -28,13 +28,7 @@ public class TweenAllocationTests
                 .SetLoops(-1, LoopType.Yoyo);
         }
         var system = t.Engine.System<TweenSystem>();
-        for (var i = 0; i < 30; i++) system.Tick(t.Engine, TweenFixture.Frame);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) system.Tick(t.Engine, TweenFixture.Frame);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Allocations.AssertNoneRepeat(warmup: 30, measured: 100, _ => system.Tick(t.Engine, TweenFixture.Frame));
         Assert.Equal(200, system.Count);
         Assert.True(updates > 100 * 50);
     }

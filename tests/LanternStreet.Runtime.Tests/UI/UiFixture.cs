@@ -28,11 +28,7 @@ public sealed class UiFixture : IDisposable
     }
 
     /// <summary>One frame with the pointer at a screen point, held or not.</summary>
-    public void Pointer(Vector2 at, bool down)
-    {
-        Engine.Platform.Input.PointerTo(at, down);
-        Engine.Step();
-    }
+    public void Pointer(Vector2 at, bool down) => Engine.PointerTo(at, down);
 
     public Node? TopAt(Vector2 point) => Events.Raycast(point).node;
 

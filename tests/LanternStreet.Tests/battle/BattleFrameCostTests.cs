@@ -8,8 +8,6 @@ public class BattleFrameCostTests
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001, 1001, 1001, 1001, 1001), BattleFixture.Map(2, 100));
         // Between two whole seconds of the timer, so its label keeps its text.
         b.Seconds(12.1f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        b.Step(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 0, measured: 30, _ => b.Step());
     }
 }

@@ -5,30 +5,22 @@ namespace LanternStreet.Tests.battle;
 
 public class BattleKeysTests
 {
-    private static void Press(BattleFixture b, Key key)
-    {
-        b.Session.Platform.Input.Hold(key);
-        b.Step();
-        b.Session.Platform.Input.Release(key);
-        b.Step();
-    }
-
     [Fact]
     public void Esc_pauses_the_fight_the_arrows_walk_the_panel_and_Esc_resumes()
     {
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 100), hostShell: true);
         b.Step();
-        Press(b, Key.Escape);
+        b.Session.Press(Key.Escape);
         var panel = b.Session.Engine.Scene.Find("UI/PausePanel")!;
         Assert.True(panel.ActiveSelf);
         Assert.Equal(0f, Time.timeScale);
 
         // Resume is focused first; down is the music switch.
-        Press(b, Key.Down);
-        Press(b, Key.Enter);
+        b.Session.Press(Key.Down);
+        b.Session.Press(Key.Enter);
         Assert.False(GameSetting.isMusic);
 
-        Press(b, Key.Escape);
+        b.Session.Press(Key.Escape);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(["pause", "resume"], b.Shell.Calls);
@@ -40,7 +32,7 @@ public class BattleKeysTests
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 100), hostShell: true);
         b.Step();
         var nextBefore = GameSetting.NextSceneId;
-        Press(b, Key.Enter);
+        b.Session.Press(Key.Enter);
         b.Step(5);
         Assert.Same(b.Gm, GameManager2D.share);
         Assert.Equal(nextBefore, GameSetting.NextSceneId);

@@ -13,13 +13,9 @@ public class PauseKeysAndFocusTests
     public void Esc_or_the_gamepad_start_opens_the_pause_panel_and_closes_it_again(bool keyboard)
     {
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
-        var input = b.Session.Platform.Input;
         void Press()
         {
-            if (keyboard) input.Hold(Key.Escape); else input.Hold(GamepadButton.Start);
-            b.Step();
-            if (keyboard) input.Release(Key.Escape); else input.Release(GamepadButton.Start);
-            b.Step();
+            if (keyboard) b.Session.Press(Key.Escape); else b.Session.Press(GamepadButton.Start);
         }
 
         Press();
@@ -56,14 +52,10 @@ public class PauseKeysAndFocusTests
     {
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
         b.Step();
-        var pause = World.Find("UI")!.Find("PauseButton")!.Position;
+        var pause = World.Find("UI")!.Find("PauseButton")!;
         b.Gm.OnGameWin();
         b.Seconds(2);
-        var input = b.Session.Platform.Input;
-        input.PointerTo(new System.Numerics.Vector2(pause.X, pause.Y), true);
-        b.Step(2);
-        input.PointerTo(new System.Numerics.Vector2(pause.X, pause.Y), false);
-        b.Step(2);
+        b.Session.Click(pause);
         Assert.False(PausePanel().ActiveSelf);
     }
 }

@@ -1,19 +1,9 @@
-using System.Numerics;
 using LanternStreet.Runtime;
 
 namespace LanternStreet.Tests.battle;
 
 public class PausePanelTests
 {
-    private static void Tap(BattleFixture b, Node button)
-    {
-        var p = button.Position;
-        b.Session.Platform.Input.PointerTo(new Vector2(p.X, p.Y), true);
-        b.Step();
-        b.Session.Platform.Input.PointerTo(new Vector2(p.X, p.Y), false);
-        b.Step();
-    }
-
     [Fact]
     public void The_pause_button_stops_the_fight_under_the_panel_and_resume_gives_it_back()
     {
@@ -21,18 +11,18 @@ public class PausePanelTests
         b.Step();
         var panel = b.Session.Engine.Scene.Find("UI/PausePanel");
         Assert.Null(panel);
-        Tap(b, b.Session.Engine.Scene.Find("UI/PauseButton")!);
+        b.Session.Click(b.Session.Engine.Scene.Find("UI/PauseButton")!);
         panel = b.Session.Engine.Scene.Find("UI/PausePanel")!;
         Assert.Equal(0f, Time.timeScale);
         var shown = b.Gm.myTime_text!.text;
         b.Seconds(3);
         Assert.Equal(shown, b.Gm.myTime_text.text);
 
-        Tap(b, panel.Find("Body/MusicRow/MusicToggle")!);
+        b.Session.Click(panel.Find("Body/MusicRow/MusicToggle")!);
         Assert.False(GameSetting.isMusic);
         Assert.Same(b.Gm.toggle_close, b.Gm.musicToggle!.sprite);
 
-        Tap(b, panel.Find("Body/Resume")!);
+        b.Session.Click(panel.Find("Body/Resume")!);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(["pause", "resume"], b.Shell.Calls);

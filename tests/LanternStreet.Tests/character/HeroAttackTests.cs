@@ -27,10 +27,8 @@ public class HeroAttackTests
     public void Facing_left_the_front_is_the_other_side_and_a_big_swing_knocks_down_everyone_in_it()
     {
         using var st = new HeroStage(at: new Vector3(0, -1.5f, 0));
-        st.Session.Platform.Input.Hold(Key.Left);
-        st.Session.Step(3);
-        st.Session.Platform.Input.Release(Key.Left);
-        st.Session.Step(3);
+        st.Session.Press(Key.Left, frames: 3);
+        st.Session.Step(2);
         Assert.False(st.Move.isRight);
         var x = st.Hero.Position.X;
         var left = HitTarget.At(new Vector3(x - 2f, -1.5f, 0));
@@ -46,18 +44,18 @@ public class HeroAttackTests
     public void Repeated_presses_within_the_window_run_the_three_steps_and_an_early_press_is_dropped()
     {
         using var st = new HeroStage(controls: true);
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         st.StepUntilState("atk1");
         Assert.Equal("atk1", st.Animator.CurrentStateName);
         // Pressed before the window opens: dropped, not queued.
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         Assert.Equal(1, st.Animator.GetInteger("atk"));
         StepUntilWindow(st);
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         st.StepUntilState("atk2");
         Assert.Equal("atk2", st.Animator.CurrentStateName);
         StepUntilWindow(st);
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         st.StepUntilState("atk3");
         Assert.Equal("atk3", st.Animator.CurrentStateName);
         st.StepUntilState("idle");
@@ -68,7 +66,7 @@ public class HeroAttackTests
     public void Without_a_second_press_the_first_step_ends_in_idle()
     {
         using var st = new HeroStage(controls: true);
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         st.StepUntilState("atk1");
         st.StepUntilState("idle");
         Assert.Equal("idle", st.Animator.CurrentStateName);
@@ -80,8 +78,8 @@ public class HeroAttackTests
     {
         using var st = new HeroStage(controls: true);
         GameSetting.isGame = false;
-        st.Keys.Tap(Key.J);
-        st.Keys.Tap(Key.U);
+        st.Session.Press(Key.J);
+        st.Session.Press(Key.U);
         st.Session.Step(5);
         Assert.Equal("idle", st.Animator.CurrentStateName);
         Assert.Equal(60, st.Data.GetMP(), 3);

@@ -14,17 +14,11 @@ public class HeroControlsTests
 
     private static void Press(HeroStage st, string how, Key key, GamepadButton pad, Vector2 onScreen)
     {
-        var input = st.Session.Platform.Input;
         switch (how)
         {
-            case "key": st.Keys.Tap(key); break;
-            case "pad": st.Keys.Tap(pad); break;
-            default:
-                input.PointerTo(onScreen, true);
-                st.Session.Step();
-                input.PointerTo(onScreen, false);
-                st.Session.Step();
-                break;
+            case "key": st.Session.Press(key); break;
+            case "pad": st.Session.Press(pad); break;
+            default: st.Session.Tap(onScreen); break;
         }
     }
 
@@ -60,16 +54,16 @@ public class HeroControlsTests
     {
         using var st = new HeroStage(controls: true);
         var button = Button(st, 0);
-        st.Keys.Tap(Key.Alpha1);
+        st.Session.Press(Key.Alpha1);
         Assert.InRange(button.mask.fillAmount, 0.95f, 1f);
         st.StepUntilState("idle");
-        st.Keys.Tap(Key.Alpha1);
+        st.Session.Press(Key.Alpha1);
         Assert.Equal(50, st.Data.GetMP(), 3);   // cooling down: nothing cast
         Assert.InRange(button.mask.fillAmount, 0.01f, 0.99f);
         st.Session.Step(3 * 60);               // the cooldown of skill 2001 is 3 s
         Assert.False(button.isOn);
         Assert.Equal(0, button.mask.fillAmount, 2);
-        st.Keys.Tap(Key.Alpha1);
+        st.Session.Press(Key.Alpha1);
         Assert.Equal(40, st.Data.GetMP(), 3);
     }
 
@@ -80,7 +74,7 @@ public class HeroControlsTests
         var button = Button(st, 0);
         st.Data.CostMP(55);
         Assert.Equal(1, button.mask.fillAmount, 2);
-        st.Keys.Tap(Key.Alpha1);
+        st.Session.Press(Key.Alpha1);
         st.Session.Step(5);
         Assert.Equal("idle", st.Animator.CurrentStateName);
         Assert.Equal(5, st.Data.GetMP(), 3);
@@ -93,8 +87,8 @@ public class HeroControlsTests
     public void An_empty_button_does_nothing()
     {
         using var st = new HeroStage(controls: true);
-        st.Keys.Tap(Key.Alpha2);
-        st.Keys.Tap(GamepadButton.Y);
+        st.Session.Press(Key.Alpha2);
+        st.Session.Press(GamepadButton.Y);
         st.Session.Step(5);
         Assert.Equal("idle", st.Animator.CurrentStateName);
         Assert.Equal(0, Button(st, 1).mask.fillAmount, 2);
@@ -127,7 +121,7 @@ public class HeroControlsTests
     {
         using var st = new HeroStage(controls: true);
         HeroControl2D.share.SetSkillToShortcut(2003, true);
-        st.Keys.Tap(GamepadButton.Y);
+        st.Session.Press(GamepadButton.Y);
         st.StepUntilState("skill3");
         Assert.Equal("skill3", st.Animator.CurrentStateName);
         Assert.Equal(60 - 18, st.Data.GetMP(), 3);

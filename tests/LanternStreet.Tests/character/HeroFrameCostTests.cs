@@ -10,9 +10,6 @@ public class HeroFrameCostTests
         using var st = new HeroStage(controls: true);
         st.Session.Platform.Input.Hold(Key.D);
         st.Session.Platform.Input.Hold(Key.W);
-        st.Session.Step(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        st.Session.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 120, measured: 120, _ => st.Session.Step());
     }
 }

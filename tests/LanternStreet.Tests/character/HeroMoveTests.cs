@@ -56,7 +56,7 @@ public class HeroMoveTests
     public void Steering_during_an_attack_neither_turns_nor_walks_the_hero()
     {
         using var st = new HeroStage(controls: true);
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         st.StepUntilState("atk1");
         st.Session.Platform.Input.Hold(Key.Left);
         st.Session.Step(3);
@@ -79,10 +79,10 @@ public class HeroMoveTests
     public void The_hero_cannot_be_steered_while_knocked_down()
     {
         using var st = new HeroStage(controls: true);
-        st.Keys.Tap(Key.R);
+        st.Session.Press(Key.R);
         st.Session.Step(3);
         Assert.False(st.Move.canControl);
-        st.Keys.Tap(Key.J);
+        st.Session.Press(Key.J);
         Assert.NotEqual("atk1", st.Animator.CurrentStateName);
         Assert.Equal(0, st.Animator.GetInteger("atk"));
     }

@@ -13,7 +13,7 @@ public class HeroSkillTests
     public void The_development_keys_cast_each_skill_for_its_mp(Key key, string state, int cost)
     {
         using var st = new HeroStage();
-        st.Keys.Tap(key);
+        st.Session.Press(key);
         st.StepUntilState(state);
         Assert.Equal(state, st.Animator.CurrentStateName);
         Assert.Equal(60 - cost, st.Data.GetMP(), 3);
@@ -24,11 +24,11 @@ public class HeroSkillTests
     {
         using var st = new HeroStage();
         st.Data.CostMP(42);   // 18 left: the cost of skill 3
-        st.Keys.Tap(Key.O);
+        st.Session.Press(Key.O);
         st.StepUntilState("skill3");
         Assert.Equal(0, st.Data.GetMP(), 3);
         st.Data.AddMP(30);
-        st.Keys.Tap(Key.U);
+        st.Session.Press(Key.U);
         st.Session.Step(3);
         Assert.Equal("skill3", st.Animator.CurrentStateName);
         Assert.Equal(30, st.Data.GetMP(), 3);
@@ -41,7 +41,7 @@ public class HeroSkillTests
         var whirl = st.Hero.Find("skill2Effect")!;
         Assert.False(whirl.ActiveSelf);
         Assert.Equal(30, st.Data.skill2Effect!.atkPoint);
-        st.Keys.Tap(Key.I);
+        st.Session.Press(Key.I);
         st.StepUntilState("skill2");
         st.Session.Step();
         Assert.True(whirl.ActiveSelf);

@@ -46,8 +46,6 @@ internal sealed class HeroStage : IDisposable
         Session.Step(2);
     }
 
-    public HeadlessInputShortcuts Keys => new(Session);
-
     /// <summary>Steps until the body's animator is in the state, at most a second.</summary>
     public void StepUntilState(string state)
     {
@@ -55,24 +53,4 @@ internal sealed class HeroStage : IDisposable
     }
 
     public void Dispose() => Session.Dispose();
-}
-
-/// <summary>Presses a key or gamepad button for one frame.</summary>
-internal readonly struct HeadlessInputShortcuts(GameSession s)
-{
-    public void Tap(Runtime.Platform.Key key)
-    {
-        s.Platform.Input.Hold(key);
-        s.Step();
-        s.Platform.Input.Release(key);
-        s.Step();
-    }
-
-    public void Tap(Runtime.Platform.GamepadButton button)
-    {
-        s.Platform.Input.Hold(button);
-        s.Step();
-        s.Platform.Input.Release(button);
-        s.Step();
-    }
 }

@@ -23,14 +23,14 @@ public class HeroVitalsTests
     public void The_E_key_is_a_normal_hit_of_10_and_R_a_knock_down_of_100()
     {
         using var st = new HeroStage();
-        st.Keys.Tap(Key.E);
+        st.Session.Press(Key.E);
         Assert.Equal(190, st.Data.GetHP());
         Assert.True(st.Move.isDamage);
         st.StepUntilState("idle");
         st.Session.Step(10);
         Assert.False(st.Move.isDamage);
 
-        st.Keys.Tap(Key.R);
+        st.Session.Press(Key.R);
         Assert.Equal(90, st.Data.GetHP());
         Assert.True(st.Move.isBigDamage);
         st.Session.Step(10);
@@ -45,8 +45,8 @@ public class HeroVitalsTests
     public void A_knock_down_during_a_hit_reaction_is_ignored_hp_included()
     {
         using var st = new HeroStage();
-        st.Keys.Tap(Key.E);
-        st.Keys.Tap(Key.R);
+        st.Session.Press(Key.E);
+        st.Session.Press(Key.R);
         Assert.Equal(190, st.Data.GetHP());
         Assert.False(st.Move.isBigDamage);
     }
@@ -103,10 +103,10 @@ public class HeroVitalsTests
     public void Hits_while_casting_a_skill_are_ignored()
     {
         using var st = new HeroStage();
-        st.Keys.Tap(Key.U);
+        st.Session.Press(Key.U);
         st.StepUntilState("skill1");
-        st.Keys.Tap(Key.E);
-        st.Keys.Tap(Key.R);
+        st.Session.Press(Key.E);
+        st.Session.Press(Key.R);
         Assert.Equal(200, st.Data.GetHP());
     }
 

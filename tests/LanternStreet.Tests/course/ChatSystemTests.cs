@@ -16,12 +16,12 @@ public class ChatSystemTests
         s.Step();
         Assert.Equal("Evening, lad.", chat.contents.text);
         Assert.Same(chat.image_icons[1], chat.icons.sprite);
-        f.Tap(AnyWhere);
-        f.Tap(AnyWhere);
+        f.Session.Tap(AnyWhere);
+        f.Session.Tap(AnyWhere);
         Assert.Equal("Keep your fists up.", chat.contents.text);
         Assert.True(chat.isChat);
         Assert.False(GameSetting.isGame);
-        f.Tap(AnyWhere);
+        f.Session.Tap(AnyWhere);
         Assert.False(chat.isChat);
         Assert.True(GameSetting.isGame);
         Assert.Equal(0, chat.index);
@@ -39,9 +39,9 @@ public class ChatSystemTests
         chat.Show(["Lost line."], 1);
         Assert.Equal("First.", chat.contents.text);
         Assert.Same(chat.image_icons[0], chat.icons.sprite);
-        f.Tap(AnyWhere);
+        f.Session.Tap(AnyWhere);
         Assert.Equal("Second.", chat.contents.text);
-        f.Tap(AnyWhere);
+        f.Session.Tap(AnyWhere);
         Assert.False(chat.isChat);
     }
 
@@ -64,7 +64,7 @@ public class ChatSystemTests
         var opener = Runtime.UI.UiFactory.Image("opener", f.Root, new Vector2(0, 300), new Vector2(100, 60), Runtime.Rendering.Color.White);
         opener.Node.AddComponent<OpenOnPress>().lines = ["One.", "Two."];
         s.Step();
-        f.Tap(new Vector2(640, 660));
+        f.Session.Tap(new Vector2(640, 660));
         Assert.Equal("One.", f.Parts.chat.contents.text);
     }
 

@@ -82,12 +82,9 @@ public class Course2DTests
 
         void DragAndLetGo()
         {
-            s.Platform.Input.PointerTo(centre, true);
+            s.PointerTo(centre, true);
+            s.Hold(centre + new Vector2(60, 0), 3);
             s.Step();
-            s.Platform.Input.PointerTo(centre + new Vector2(60, 0), true);
-            s.Step(3);
-            s.Platform.Input.PointerTo(centre + new Vector2(60, 0), false);
-            s.Step(2);
         }
 
         DragAndLetGo();

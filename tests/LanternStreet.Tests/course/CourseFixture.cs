@@ -40,13 +40,5 @@ internal sealed class CourseFixture
         return [.. shown];
     }
 
-    public void Tap(Vector2 at)
-    {
-        Session.Platform.Input.PointerTo(at, true);
-        Session.Step();
-        Session.Platform.Input.PointerTo(at, false);
-        Session.Step();
-    }
-
     private Node Control(string name) => UiFactory.Element(name, Root, Vector2.Zero, new Vector2(50, 50)).Node;
 }

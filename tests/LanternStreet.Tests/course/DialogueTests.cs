@@ -50,7 +50,7 @@ public class DialogueTests
         var box = f.Parts.dialogue;
         box.Show("Puchase Successful!");
         s.Step(20);
-        f.Tap(new Vector2(640, 380) + new Vector2(220, 100));
+        f.Session.Tap(new Vector2(640, 380) + new Vector2(220, 100));
         s.Step(20);
         Assert.Equal(new Vector3(0, 0, 1), box.Node.LocalScale);
         Assert.Equal(shownAfter, f.ShownBoxes());

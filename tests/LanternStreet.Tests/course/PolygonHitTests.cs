@@ -46,10 +46,10 @@ public class PolygonHitTests
         s.Step();
         var centre = new Vector2(640, 360);
 
-        Tap(s, centre + new Vector2(0, 80));
+        s.Tap(centre + new Vector2(0, 80));
         Assert.Equal((1, 0), (onBadge, onBeneath));
         // The box's top corner lies outside the pentagon.
-        Tap(s, centre + new Vector2(95, 95));
+        s.Tap(centre + new Vector2(95, 95));
         Assert.Equal((1, 1), (onBadge, onBeneath));
         Assert.True(IPointerOverUI.instance.IsPointerOverUIObject(640, 360));
         Assert.False(IPointerOverUI.instance.IsPointerOverUIObject(10, 10));
@@ -71,19 +71,11 @@ public class PolygonHitTests
         shaped.bg = panel;
         s.Step();
         var centre = new Vector2(340, 360);
-        Tap(s, centre + new Vector2(95, 95));
+        s.Tap(centre + new Vector2(95, 95));
         Assert.False(panel.ActiveSelf);
         Assert.DoesNotContain("这是一个正五边形!", Log.Captured);
-        Tap(s, centre + new Vector2(0, 80));
+        s.Tap(centre + new Vector2(0, 80));
         Assert.True(panel.ActiveSelf);
         Assert.Contains("这是一个正五边形!", Log.Captured);
-    }
-
-    private static void Tap(GameSession s, Vector2 at)
-    {
-        s.Platform.Input.PointerTo(at, true);
-        s.Step();
-        s.Platform.Input.PointerTo(at, false);
-        s.Step();
     }
 }

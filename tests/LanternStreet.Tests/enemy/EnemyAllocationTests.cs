@@ -17,9 +17,6 @@ public class EnemyAllocationTests
         // Slow walkers keep chasing for the whole measurement, one on screen and one off it.
         near.moveSpeed = 0.3f;
         far.moveSpeed = 0.3f;
-        stage.Session.Step(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Session.Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 30, measured: 120, _ => stage.Session.Step());
     }
 }

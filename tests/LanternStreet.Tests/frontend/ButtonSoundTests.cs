@@ -43,12 +43,9 @@ public class ButtonSoundTests
         s.Engine.Screens.Load(GameSetting.level_menu);
         s.Step(3);
         var at = Runtime.UI.RectTransform.Of(s.Node("UI/MoreGames")).WorldRect.center;
-        s.Platform.Input.PointerTo(at, true);
-        s.Step(2);
-        s.Platform.Input.PointerTo(at + new System.Numerics.Vector2(0, 300), true);
-        s.Step(2);
-        s.Platform.Input.PointerTo(at + new System.Numerics.Vector2(0, 300), false);
-        s.Step(2);
+        s.PointerTo(at, true, 2);
+        s.PointerTo(at + new System.Numerics.Vector2(0, 300), true, 2);
+        s.PointerTo(at + new System.Numerics.Vector2(0, 300), false, 2);
         Assert.Equal(1, Clicks(s));
     }
 }

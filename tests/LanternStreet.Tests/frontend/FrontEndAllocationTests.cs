@@ -10,9 +10,6 @@ public class FrontEndAllocationTests
         using var s = new GameSession();
         s.Engine.HostShell = new DesktopHostShell(s.Engine);
         s.Engine.Screens.Load(screen);
-        s.Step(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        s.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 120, measured: 240, _ => s.Step());
     }
 }

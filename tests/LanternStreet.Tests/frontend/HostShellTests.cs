@@ -43,7 +43,7 @@ public class HostShellTests
         using var _ = s;
         s.Tap("UI/Exit");
         Assert.Equal(HostOverlay.Exit, shell.Overlay);
-        s.TapAt(HostOverlayLayout.ExitYes.center);
+        s.Tap(HostOverlayLayout.ExitYes.center);
         s.Step(2);
         Assert.True(s.Platform.ShouldClose);
         Assert.Equal(HostOverlay.None, shell.Overlay);
@@ -58,7 +58,7 @@ public class HostShellTests
         s.Tap("UI/Start");
         s.Seconds(1);
         Assert.Equal(GameSetting.level_menu, s.Engine.Screens.Current);
-        s.TapAt(HostOverlayLayout.ExitNo.center);
+        s.Tap(HostOverlayLayout.ExitNo.center);
         s.Step(2);
         Assert.False(s.Platform.ShouldClose);
         Assert.Equal(HostOverlay.None, shell.Overlay);
@@ -121,7 +121,7 @@ public class HostShellTests
         MessageToJava.VedioToJava();
         s.Seconds(2);
         Assert.Equal(4, shell.SecondsLeft);
-        s.TapAt(HostOverlayLayout.VideoClose.center);
+        s.Tap(HostOverlayLayout.VideoClose.center);
         s.Seconds(7);
         Assert.Equal([("false")], window.relive.Select(r => r.Key));
         Assert.Equal(HostOverlay.None, shell.Overlay);
@@ -137,7 +137,7 @@ public class HostShellTests
         shell.Call(method, 0);
         s.Seconds(3);
         Assert.Equal(HostOverlay.More, shell.Overlay);
-        s.TapAt(HostOverlayLayout.MoreClose.center);
+        s.Tap(HostOverlayLayout.MoreClose.center);
         Assert.Equal(HostOverlay.None, shell.Overlay);
     }
 

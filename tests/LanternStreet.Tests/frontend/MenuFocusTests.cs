@@ -50,14 +50,9 @@ public class MenuFocusTests
         using var s = Menu();
         var shell = new RecordingShell();
         s.Engine.HostShell = shell;
-        s.Platform.Input.Hold(GamepadButton.B);
-        s.Step();
-        s.Platform.Input.Release(GamepadButton.B);
-        s.Step();
+        s.Press(GamepadButton.B);
         Assert.Equal(["exit"], shell.Calls);
-        s.Platform.Input.Hold(GamepadButton.A);
-        s.Step();
-        s.Platform.Input.Release(GamepadButton.A);
+        s.Press(GamepadButton.A);
         s.Seconds(0.7f);
         Assert.Equal(GameSetting.level_select, s.Engine.Screens.Current);
     }
@@ -66,8 +61,7 @@ public class MenuFocusTests
     public void Moving_the_mouse_over_a_button_moves_the_focus_to_it()
     {
         using var s = Menu();
-        s.Platform.Input.PointerTo(RectTransform.Of(s.Node("UI/Exit")).WorldRect.center, false);
-        s.Step(2);
+        s.PointerTo(RectTransform.Of(s.Node("UI/Exit")).WorldRect.center, false, 2);
         Assert.Equal("Exit", Focused(s));
         s.Press(Key.Up);
         Assert.Equal("MoreGames", Focused(s));

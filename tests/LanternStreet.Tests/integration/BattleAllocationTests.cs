@@ -11,26 +11,25 @@ public class BattleAllocationTests
         using var b = new RealBattle(string.Concat(Enumerable.Repeat(RealBattle.Record(1001, thinkTime: 1e6f), 5)));
         b.Seconds(9);
         Assert.Equal(5, b.Scheduled.ChildCount);
-        // Twice to warm up: the enemies walk after the hero and crowd it again.
-        WalkLeftAndBack(b);
-        WalkLeftAndBack(b);
+        // Two walks to warm up (the enemies walk after the hero and crowd it again), two measured.
         var shown = b.Gm.myTime_text!.text;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        WalkLeftAndBack(b);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneRepeat(warmup: 2 * WalkFrames, measured: 2 * WalkFrames, i => WalkLeftAndBack(b, i));
         Assert.NotEqual(shown, b.Gm.myTime_text.text);
     }
 
-    private static void WalkLeftAndBack(RealBattle b)
+    private const int WalkFrames = 180;
+
+    /// <summary>One frame of a walk: a second left, half a second still, a second right, half a second still.</summary>
+    private static void WalkLeftAndBack(RealBattle b, int frame)
     {
         var input = b.Session.Platform.Input;
-        input.Hold(Key.Left);
-        b.Seconds(1);
-        input.Release(Key.Left);
-        b.Seconds(0.5f);
-        input.Hold(Key.Right);
-        b.Seconds(1);
-        input.Release(Key.Right);
-        b.Seconds(0.5f);
+        switch (frame % WalkFrames)
+        {
+            case 0: input.Hold(Key.Left); break;
+            case 60: input.Release(Key.Left); break;
+            case 90: input.Hold(Key.Right); break;
+            case 150: input.Release(Key.Right); break;
+        }
+        b.Step();
     }
 }

@@ -47,14 +47,8 @@ internal sealed class RealBattle : IDisposable
     /// <summary>The scheduled enemy released at index i.</summary>
     public EnemyMove Enemy(int i = 0) => Scheduled.GetChild(i).GetComponent<EnemyMove>()!;
 
-    /// <summary>Taps the attack key: down for one frame, up for the next.</summary>
-    public void TapAttack()
-    {
-        Session.Platform.Input.Hold(Runtime.Platform.Key.J);
-        Step();
-        Session.Platform.Input.Release(Runtime.Platform.Key.J);
-        Step();
-    }
+    /// <summary>Taps the attack key.</summary>
+    public void TapAttack() => Session.Press(Runtime.Platform.Key.J);
 
     /// <summary>Keeps the enemy at an offset from the hero's body, placed after its own step each frame.</summary>
     public static void Pin(EnemyMove enemy, Node to, Vector2 offset)

@@ -16,13 +16,7 @@ public class SwingAndDefenceTests
     public void The_first_swing_hits_a_street_enemy_only_within_reach_in_front(bool facingRight, float ahead, float depth, bool hit)
     {
         using var b = new RealBattle(RealBattle.Record(1001, hp: 100));
-        var input = b.Session.Platform.Input;
-        if (!facingRight)
-        {
-            input.Hold(Key.Left);
-            b.Step();
-            input.Release(Key.Left);
-        }
+        if (!facingRight) b.Session.Press(Key.Left);
         var enemy = b.Enemy();
         RealBattle.Pin(enemy, b.HeroBody, new Vector2(facingRight ? ahead : -ahead, depth));
         b.Step();

@@ -9,33 +9,19 @@ namespace LanternStreet.Tests.integration;
 /// </summary>
 public class TutorialCourseTests
 {
+    /// <summary>The player's taps and drags, each followed by a moment for the next hint to come up.</summary>
     private sealed class Player(GameSession session)
     {
-        public void Press(Vector2 at, bool down, int frames = 1)
-        {
-            session.Platform.Input.PointerTo(at, down);
-            session.Step(frames);
-        }
-
         public void Tap(Vector2 at)
         {
-            Press(at, true, 2);
-            Press(at, false, 2);
+            session.Tap(at);
             session.Step(30);
         }
 
         public void Drag(Vector2 from, Vector2 to, int holdFrames)
         {
-            Carry(from, to, 0, 8, holdFrames);
-            Press(to, false, 2);
+            session.Drag(from, to, holdFrames);
             session.Step(40);
-        }
-
-        /// <summary>Moves the held pointer along eighths of the way, from <paramref name="first"/> to <paramref name="last"/> (0: press at the start).</summary>
-        public void Carry(Vector2 from, Vector2 to, int first, int last, int holdFrames = 1)
-        {
-            if (first == 0) Press(from, true, holdFrames);
-            for (var i = Math.Max(first, 1); i <= last; i++) Press(Vector2.Lerp(from, to, i / 8f), true);
         }
     }
 
@@ -83,8 +69,9 @@ public class TutorialCourseTests
             (9, () => player.Tap(Target(9))),
             (10, () => player.Tap(Target(10))),
             (11, () => player.Tap(Target(11))),
-            (12, () => player.Carry(Target(12), Target(13), 0, 2, holdFrames: 20)),
-            (13, () => { player.Carry(Target(12), Target(13), 3, 8); player.Press(Target(13), false, 40); }),
+            // The potion is carried in eighths of the way, checked halfway.
+            (12, () => s.Carry(Target(12), Target(13), 0, 2, 8, holdFrames: 20)),
+            (13, () => { s.Carry(Target(12), Target(13), 3, 8, 8); s.PointerTo(Target(13), false, 40); }),
             (14, () => player.Tap(Target(14))),
         };
         foreach (var (step, act) in steps)

@@ -86,7 +86,7 @@ public class DragTests
     public void A_bar_potion_is_drunk_by_a_tap_without_opening_the_window()
     {
         using var k = new KnapsackFixture(knapsack: PackWithTonics + Bar(3004, 2, 0, 0, 0, 0));
-        k.Tap(SlotPoint(k, 101));
+        k.Session.Tap(SlotPoint(k, 101));
         Assert.Equal(1, k.Slot(101).itemCount);
         Assert.Equal(1f, Time.timeScale);
     }
@@ -100,11 +100,11 @@ public class DragTests
         var item = slot.Node.Find(PackGrid.ItemNodeName)!;
         var at = KnapsackFixture.ScreenPoint(slot.Node);
 
-        k.PointerTo(at, true, 45);
+        k.Session.PointerTo(at, true, 45);
         Assert.Equal(new Vector3(1.5f, 1.5f, 1), item.LocalScale);
         Assert.Equal(0f, Time.timeScale);
 
-        k.PointerTo(at, false, 45);
+        k.Session.PointerTo(at, false, 45);
         Assert.Equal(1, slot.itemCount);
         Assert.Equal(Vector3.One, item.LocalScale);
         Assert.Equal(1f, Time.timeScale);

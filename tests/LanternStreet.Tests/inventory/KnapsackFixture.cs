@@ -70,25 +70,11 @@ public sealed class KnapsackFixture : IDisposable
         Session.Step(30);
     }
 
-    public void PointerTo(Vector2 at, bool down, int frames = 1)
-    {
-        Session.Platform.Input.PointerTo(at, down);
-        Session.Step(frames);
-    }
-
-    /// <summary>Press on a point, hold it for some frames, move to another point in steps and let go there.</summary>
+    /// <summary>Press on a point, hold it for some frames, move to another point in six steps, let go there and let the window settle.</summary>
     public void Drag(Vector2 from, Vector2 to, int holdFrames = 12)
     {
-        PointerTo(from, true, holdFrames);
-        for (var i = 1; i <= 6; i++) PointerTo(Vector2.Lerp(from, to, i / 6f), true);
-        PointerTo(to, false, 2);
+        Session.Drag(from, to, holdFrames, steps: 6);
         Session.Step(40);
-    }
-
-    public void Tap(Vector2 at)
-    {
-        PointerTo(at, true, 2);
-        PointerTo(at, false, 2);
     }
 
     private void Seed(string name, string xml) => File.WriteAllText(XmlManager.WritablePath(name), xml);

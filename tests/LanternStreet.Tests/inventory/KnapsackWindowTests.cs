@@ -46,7 +46,7 @@ public class KnapsackWindowTests
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(Vector3.One, f.Knapsack.Node.LocalScale);
 
-        f.Tap(KnapsackFixture.ScreenPoint(f.Knapsack.Node.Find("Window/Close")!));
+        f.Session.Tap(KnapsackFixture.ScreenPoint(f.Knapsack.Node.Find("Window/Close")!));
         f.Session.Step(30);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(Vector3.Zero, f.Knapsack.Node.LocalScale);

@@ -42,11 +42,11 @@ public class PackTests
         var slot = k.Slot(1);
         var at = KnapsackFixture.ScreenPoint(slot.Node);
 
-        k.Tap(at);
+        k.Session.Tap(at);
         Assert.Equal((1, "1"), (slot.itemCount, slot.text_number!.text));
         Assert.Equal(1f, Time.timeScale);
 
-        k.Tap(at);
+        k.Session.Tap(at);
         k.Session.Step();
         Assert.True(slot.isNull);
         Assert.Null(slot.Node.Find(PackGrid.ItemNodeName));

@@ -52,9 +52,9 @@ public class LevelListTests
         Assert.Equal([false, false, true, true], grid.Children.Select(c => c.Find("mask")!.ActiveSelf));
         Assert.All(grid.Children, c => Assert.Equal(Vector3.One, c.LocalScale));
 
-        Tap(s, Centre(grid.GetChild(2)));
+        s.Tap(Centre(grid.GetChild(2)));
         Assert.Equal(0, s.Engine.Screens.Current);
-        Tap(s, Centre(grid.GetChild(1)));
+        s.Tap(Centre(grid.GetChild(1)));
         Assert.Equal(GameSetting.level_loading, s.Engine.Screens.Current);
         Assert.Equal(GameSetting.level_play, GameSetting.NextSceneId);
         Assert.Equal(2, GameSetting.curLevelId);
@@ -106,12 +106,4 @@ public class LevelListTests
     }
 
     private static Vector2 Centre(Node n) => new(n.Position.X, n.Position.Y);
-
-    private static void Tap(GameSession s, Vector2 at)
-    {
-        s.Platform.Input.PointerTo(at, true);
-        s.Step();
-        s.Platform.Input.PointerTo(at, false);
-        s.Step(2);
-    }
 }

@@ -3,7 +3,6 @@ using LanternStreet.Runtime;
 using LanternStreet.Runtime.Host;
 using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.UI;
-using LanternStreet.Tests.frontend;
 
 namespace LanternStreet.Tests.levels;
 
@@ -88,7 +87,7 @@ public class StageSelectTests
         Assert.True(Card(s, 1).isOpen);
         // Open, the middle of the card is a level button; its corner is the card.
         var r = RectTransform.Of(s.Node("stage1")).WorldRect;
-        s.TapAt(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
+        s.Tap(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
         s.Seconds(1.2f);
         Assert.False(Card(s, 1).isOpen);
         Assert.True(s.Node("stage1").Find("icon")!.ActiveSelf);
@@ -194,7 +193,7 @@ public class StageSelectTests
         Assert.Equal(0f, label.color.a);
         s.Seconds(1);
         var r = RectTransform.Of(s.Node("stage1")).WorldRect;
-        s.TapAt(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
+        s.Tap(new System.Numerics.Vector2(r.x + 20, r.yMax - 20));
         s.Seconds(1.2f);
         Assert.False(Card(s, 1).isOpen);
         Assert.Equal(1f, label.color.a);
