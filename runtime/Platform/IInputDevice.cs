@@ -13,6 +13,9 @@ public interface IInputDevice
     bool GamepadAvailable { get; }
     float GamepadAxis(GamepadAxis axis);
     bool IsGamepadButtonDown(GamepadButton button);
+
+    /// <summary>Runs the first gamepad's motors (0 to 1 each) for a while; does nothing without a gamepad.</summary>
+    void Vibrate(float leftMotor, float rightMotor, float seconds);
 }
 
 public enum GamepadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }

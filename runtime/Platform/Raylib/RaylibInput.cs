@@ -31,6 +31,11 @@ internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
         GamepadAvailable = Raylib_cs.Raylib.IsGamepadAvailable(0);
     }
 
+    public void Vibrate(float leftMotor, float rightMotor, float seconds)
+    {
+        if (GamepadAvailable) Raylib_cs.Raylib.SetGamepadVibration(0, leftMotor, rightMotor, seconds);
+    }
+
     public bool IsKeyDown(Key key) => key != Key.None && Raylib_cs.Raylib.IsKeyDown(KeyMap[(int)key]);
 
     public float GamepadAxis(GamepadAxis axis) => Raylib_cs.Raylib.GetGamepadAxisMovement(0, axis switch
