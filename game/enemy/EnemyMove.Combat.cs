@@ -25,6 +25,8 @@ public partial class EnemyMove
         timerThink = mThinkTime;
         if (isDead)
         {
+            // The death blow knocks the body down even mid-stagger; left standing at 0 HP it would fight on.
+            isDamage = false;
             TakeBigDamage(val);
             return;
         }
@@ -51,7 +53,7 @@ public partial class EnemyMove
         mBarFollow.SetBarValue(mHP, mStartHP);
         var p = mTransform.Position;
         Tips.DrawText("-" + val.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
-        if (hitSpark != null) World.Instantiate(hitSpark, p + SparkHeight);
+        if (hitSpark != null && ComfortSettings.HitFlash) World.Instantiate(hitSpark, p + SparkHeight);
         if (enemyType == EnemyType.Boss && isAngly && !isCallEnemyed)
         {
             StartRoutine(CallEnemy(15));
