@@ -80,10 +80,10 @@ public class HeroMove : MyCharacter
         mTransform.Position += new Vector3(_horizontal * moveSpeed_X, _vetical * moveSpeed_Y, 0) * Time.deltaTime;
     }
 
-    /// <summary>Attacks and skills keep their facing; a depth-only push faces left.</summary>
+    /// <summary>Attacks and skills keep their facing, and so does a depth-only push: the hero keeps facing the enemy it lines up with.</summary>
     private void SetDriction()
     {
-        if (!canControl || IsCurrentAnimaTag("skill") || IsCurrentAnimaTag("atk")) return;
+        if (!canControl || IsCurrentAnimaTag("skill") || IsCurrentAnimaTag("atk") || _horizontal == 0) return;
         isRight = _horizontal > 0;
         mTransform.LocalScale = isRight ? new Vector3(1, 1, 1) : new Vector3(-1, 1, 1);
     }
