@@ -64,7 +64,16 @@ public class MyCharacter : Component
 
     protected override void FixedUpdate() => OnFall();
 
-    /// <summary>Keeps the hero inside the map and every grounded character on the band.</summary>
+    /// <summary>How far inside the view's edges a kept body's centre stays: about half a body, as the street's right end allows.</summary>
+    public const float ViewMargin = 0.47f;
+
+    private bool _hasBeenInView;
+
+    /// <summary>
+    /// Keeps the hero inside the map and the view, an enemy inside the view once it has walked into it
+    /// (a knock-back never carries a fight off screen, where the camera cannot follow), and every
+    /// grounded character on the band.
+    /// </summary>
     protected void CheckePos()
     {
         var p = mTransform.Position;
@@ -73,12 +82,31 @@ public class MyCharacter : Component
             if (p.X <= GameSetting.MapLeftPointX) mTransform.Position = new Vector3(GameSetting.MapLeftPointX, p.Y, 0);
             p = mTransform.Position;
             if (p.X >= GameSetting.MapRightPointX) mTransform.Position = new Vector3(GameSetting.MapRightPointX, p.Y, 0);
+            KeepInView();
         }
+        else if (mTransform.Tag == Tags.Enemy) KeepInView();
         if (isJump) return;
         p = mTransform.Position;
         if (p.Y >= GameSetting.MapUpPointY) mTransform.Position = new Vector3(p.X, GameSetting.MapUpPointY, 0);
         p = mTransform.Position;
         if (p.Y <= GameSetting.MapButtomY) mTransform.Position = new Vector3(p.X, GameSetting.MapButtomY, 0);
+    }
+
+    // The hero always; an enemy only from the moment it is inside, so releases can still walk in from outside.
+    private void KeepInView()
+    {
+        var cam = MainCamera.share;
+        if (cam == null || cam.IsDestroyed) return;
+        var left = cam.currentPosLeftPointX() + ViewMargin;
+        var right = cam.currentPosRightPointX() - ViewMargin;
+        var p = mTransform.Position;
+        if (!_hasBeenInView)
+        {
+            if (mTransform.Tag != Tags.Hero && (p.X < left || p.X > right)) return;
+            _hasBeenInView = true;
+        }
+        if (p.X < left) mTransform.Position = new Vector3(left, p.Y, 0);
+        else if (p.X > right) mTransform.Position = new Vector3(right, p.Y, 0);
     }
 
     /// <summary>Draws this body just behind or in front of the first close neighbour, by depth.</summary>
