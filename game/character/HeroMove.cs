@@ -36,6 +36,7 @@ public class HeroMove : MyCharacter
 
     protected override void Update()
     {
+        if (TickHitFreeze()) return;
         CheckePos();
         CheckOverlap();
         KeepShadowOnGround();
@@ -102,6 +103,8 @@ public class HeroMove : MyCharacter
         isDamage = true;
         _animator.SetTrigger("damage");
         heroData.CostHP(val);
+        BlowLanded(HitFreeze.Blow);
+        Rumble.HeroHit();
     }
 
     /// <summary>Ignored during a normal hit reaction and while casting.</summary>
@@ -112,6 +115,8 @@ public class HeroMove : MyCharacter
         Jump(1, 6, 1.5f, 1);
         isBigDamage = true;
         heroData.CostHP(val);
+        BlowLanded(HitFreeze.Heavy);
+        Rumble.HeroKnockedDown();
     }
 
     public void FlyOnDead()

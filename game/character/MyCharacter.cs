@@ -32,6 +32,15 @@ public class MyCharacter : Component
     public bool isDamage;
     public bool isDead;
 
+    private float _freezeLeft;
+    private float _heldAnimatorSpeed = 1f;
+
+    /// <summary>Counts the blows that landed on this body, so an attacker can tell its swing connected.</summary>
+    public int blowsTaken;
+
+    /// <summary>True while a landed blow holds this body's animation and motion still.</summary>
+    public bool isHitFrozen => _freezeLeft > 0f;
+
     protected override void Awake()
     {
         mTransform = Node;
@@ -46,6 +55,7 @@ public class MyCharacter : Component
 
     protected override void Update()
     {
+        if (TickHitFreeze()) return;
         CheckePos();
         CheckOverlap();
         KeepShadowOnGround();
@@ -62,7 +72,45 @@ public class MyCharacter : Component
         myShadow.SetPos(new Vector2(p.X, originalPos.Y));
     }
 
+    // Runs through a hit freeze too: with the body held still its arc cannot move on, only its flags follow the blow.
     protected override void FixedUpdate() => OnFall();
+
+    /// <summary>A blow landed on this body: counts it and holds the body for the freeze.</summary>
+    protected void BlowLanded(float freeze)
+    {
+        blowsTaken++;
+        HitFreezeFor(freeze);
+    }
+
+    /// <summary>
+    /// Holds this body's animation and motion for a moment, keeping its velocity for afterwards. Only the
+    /// two bodies of a blow stop: the clock, spawns, tweens and the interface run on.
+    /// </summary>
+    public void HitFreezeFor(float seconds)
+    {
+        if (!ComfortSettings.HitPause || seconds <= 0f) return;
+        if (_freezeLeft <= 0f)
+        {
+            _heldAnimatorSpeed = _animator.speed;
+            _animator.speed = 0f;
+            _rigidbody2D.Enabled = false;
+        }
+        _freezeLeft = MathF.Max(_freezeLeft, seconds);
+    }
+
+    /// <summary>Counts the freeze down; true while it still holds (the body skips its frame).</summary>
+    protected bool TickHitFreeze()
+    {
+        if (_freezeLeft <= 0f) return false;
+        _freezeLeft -= Time.deltaTime;
+        // A freeze of n frames' time holds n - 1 whole frames after the one it began in, whatever the rounding.
+        if (_freezeLeft > 1e-4f) return true;
+        _freezeLeft = 0f;
+        _animator.speed = _heldAnimatorSpeed;
+        _rigidbody2D.Enabled = true;
+        return false;
+    }
+
 
     /// <summary>How far inside the view's edges a kept body's centre stays: about half a body, as the street's right end allows.</summary>
     public const float ViewMargin = 0.47f;
@@ -220,7 +268,8 @@ public class MyCharacter : Component
     public void BackMove(float h)
     {
         _rigidbody2D.velocity = isRight() ? new Vector2(-h, 0) : new Vector2(h, 0);
-        Invoke(nameof(StopMove), 0.2f);
+        // A hit freeze holds the push; it still covers its 0.2 s of motion afterwards.
+        Invoke(nameof(StopMove), 0.2f + _freezeLeft);
     }
 
     /// <summary>A lunge toward the facing, stopped 0.2 s later.</summary>

@@ -20,6 +20,7 @@ public partial class EnemyMove
             return;
         }
         CostHP(val);
+        BlowLanded(isDead ? HitFreeze.Heavy : HitFreeze.Blow);
         _animator.SetTrigger("damage");
         BackMove(2);
         timerThink = mThinkTime;
@@ -40,6 +41,7 @@ public partial class EnemyMove
         if (isFallGround || isDamage) return;
         _animator.SetTrigger("bigDamage");
         CostHP(val);
+        BlowLanded(HitFreeze.Heavy);
         Jump(3, 7, 2, 1);
         isBigDamage = true;
     }

@@ -61,6 +61,7 @@ public partial class EnemyMove : MyCharacter
     protected override void Update()
     {
         base.Update();
+        if (isHitFrozen) return;
         if (!GameSetting.isGame)
         {
             _animator.SetBool("move", false);
@@ -190,8 +191,11 @@ public partial class EnemyMove : MyCharacter
 
     public void MakeAtk(int isBig)
     {
+        var before = heroMove.blowsTaken;
         if (isBig == 1) heroMove.TakeBigDamage(mAtk);
         else heroMove.TakeDamage(mAtk);
+        // The swing connected: the attacker holds with the hero it hit.
+        if (heroMove.blowsTaken != before) HitFreezeFor(isBig == 1 ? HitFreeze.Heavy : HitFreeze.Blow);
     }
 
     public void PlaySound(AudioClip? _sound, bool isStopPreSound)
