@@ -17,7 +17,8 @@ public class EnemyAllocationTests
         // Slow walkers keep chasing for the whole measurement, one on screen and one off it.
         near.moveSpeed = 0.3f;
         far.moveSpeed = 0.3f;
-        stage.Session.Step(30);
+        // Long enough for the crowd to settle: the boss walks off to wait its turn and stands there, first times included.
+        stage.Session.Step(60);
         var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Session.Step(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
