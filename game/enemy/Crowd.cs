@@ -38,7 +38,7 @@ internal static class Crowd
     {
         goal = new Vector2(hero.X, hero.Y);
         var (left, right) = ViewBounds();
-        // Spots on each side that fit in the view: two depths per step out from the hero.
+        // Waiting spots on each side that fit in the view.
         var fitRight = FittingSpots(right - hero.X);
         var fitLeft = FittingSpots(hero.X - left);
         var list = CharacterManager.share.GetEnemyList();
@@ -61,7 +61,8 @@ internal static class Crowd
             if (side > 0 ? takenRight >= fitRight && takenLeft < fitLeft : takenLeft >= fitLeft && takenRight < fitRight) side = -side;
             var index = side > 0 ? takenRight++ : takenLeft++;
             if (node != me.Node) continue;
-            var x = hero.X + side * (WaitX + WaitStepX * (index / 2));
+            // The two depths take turns half a step apart, so no waiter hides straight behind another.
+            var x = hero.X + side * (WaitX + WaitStepX * (index / 2) + (index % 2) * WaitStepX / 2);
             var y = Math.Clamp(hero.Y + (index % 2 == 0 ? WaitDepth : -WaitDepth), GameSetting.MapButtomY, GameSetting.MapUpPointY);
             goal = new Vector2(Math.Clamp(x, left, right), y);
             if (SideOf(node, hero) != side && MathF.Abs(node.Position.X - hero.X) < FlankX) goal.Y = hero.Y + Detour(hero);
@@ -73,16 +74,31 @@ internal static class Crowd
     private static Place FightingPlace(EnemyMove me, EnemyMove? first, Vector3 hero, out Vector2 goal)
     {
         goal = new Vector2(hero.X, hero.Y);
-        if (first == null) return Place.Fight;
-        // The second takes the side the first has left free, when the view has room there; once there it fights.
-        var far = -SideOf(first.Node, hero);
         var (left, right) = ViewBounds();
-        var place = hero.X + far * FlankX;
-        if (place < left || place > right) return Place.Fight;
+        bool Room(int side) => hero.X + side * FlankX >= left && hero.X + side * FlankX <= right;
+        // The first fights from its own side unless the view's edge leaves no room there; the second takes
+        // the side the first leaves free, when there is room.
         var dx = me.Node.Position.X - hero.X;
-        if (dx * far >= FlankX * 0.6f) return Place.Fight;
+        var reach = FlankX;
+        int want;
+        if (first == null)
+        {
+            want = SideOf(me.Node, hero);
+            // In the open street the first simply fights; by an edge it steps out to the side with room.
+            if (Room(want) && (Room(-want) || dx * want >= FlankX * 0.6f)) return Place.Fight;
+            if (!Room(want)) want = -want;
+        }
+        else
+        {
+            var firstSide = SideOf(first.Node, hero);
+            if (!Room(firstSide)) firstSide = -firstSide;
+            want = Room(-firstSide) ? -firstSide : firstSide;
+            // Sharing the first's side, it lines up a body further out.
+            if (want == firstSide) reach += Spacing;
+        }
+        if (dx * want >= FlankX * 0.6f) return Place.Fight;
         var passing = MathF.Abs(dx) < FlankX;
-        goal = new Vector2(place, hero.Y + (passing ? Detour(hero) : 0f));
+        goal = new Vector2(hero.X + want * reach, hero.Y + (passing ? Detour(hero) : 0f));
         return Place.Flank;
     }
 
@@ -90,7 +106,8 @@ internal static class Crowd
     private static float Detour(Vector3 hero) =>
         hero.Y + WaitDepth * 1.5f <= GameSetting.MapUpPointY ? WaitDepth * 1.5f : -WaitDepth * 1.5f;
 
-    private static int FittingSpots(float room) => room < WaitX ? 0 : 2 * ((int)((room - WaitX) / WaitStepX) + 1);
+    // Spot i stands WaitX + i half steps out (the two depths alternating), so this many fit in the room.
+    private static int FittingSpots(float room) => room < WaitX ? 0 : (int)((room - WaitX) / (WaitStepX / 2)) + 1;
 
     private static (float Left, float Right) ViewBounds()
     {

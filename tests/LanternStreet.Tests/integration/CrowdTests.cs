@@ -53,4 +53,20 @@ public class CrowdTests
         // The rest wait off: at most the two places beside the hero fight.
         Assert.InRange(crowd.Count(e => Vector2.Distance(new Vector2(e.Node.Position.X, e.Node.Position.Y), new Vector2(hero.X, hero.Y)) < e.distance_Min), 1, 2);
     }
+
+    [Fact]
+    public void With_the_hero_at_the_views_left_edge_both_fighters_come_round_to_its_right()
+    {
+        using var b = new RealBattle(RealBattle.Record(1001, hp: 100000), belowList: RealBattle.Records(2, 1001, hp: 100000));
+        b.Session.Platform.Input.Hold(Runtime.Platform.Key.A);
+        b.Seconds(2);
+        b.Session.Platform.Input.Release(Runtime.Platform.Key.A);
+        var crowd = Crowd(b, 1);
+        // Both start behind the hero, where the view leaves no room to stand.
+        var hero = b.Hero.Position;
+        crowd[0].Node.Position = new Vector3(hero.X - 0.2f, hero.Y + 0.3f, 0);
+        crowd[1].Node.Position = new Vector3(hero.X - 0.1f, hero.Y - 0.3f, 0);
+        b.Seconds(6);
+        Assert.All(crowd, e => Assert.True(e.Node.Position.X > b.Hero.Position.X + 0.4f, $"an enemy stands at {e.Node.Position.X}, the hero at {b.Hero.Position.X}"));
+    }
 }
