@@ -76,4 +76,24 @@ public class HitFreezeTests
         Assert.True(enemy.mHP < 1000, "the swing never landed");
         Assert.True(frozenTogether);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_hit_flash_setting_decides_whether_a_blow_bursts_into_sparks(bool flash, int sparks)
+    {
+        using var b = new RealBattle(RealBattle.Record(1001, hp: 1000));
+        ComfortSettings.HitFlash = flash;
+        var before = Sparks();
+        b.Enemy().TakeDamage(5);
+        Assert.Equal(sparks, Sparks() - before);
+    }
+
+    private static int Sparks()
+    {
+        var n = 0;
+        foreach (var node in Runtime.Engine.Current.Scene.Roots)
+            if (!node.IsDestroyed && node.Name.StartsWith("hitSpark", StringComparison.Ordinal)) n++;
+        return n;
+    }
 }
