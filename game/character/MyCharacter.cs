@@ -111,7 +111,6 @@ public class MyCharacter : Component
         return false;
     }
 
-
     /// <summary>How far inside the view's edges a kept body's centre stays: about half a body, as the street's right end allows.</summary>
     public const float ViewMargin = 0.47f;
 

@@ -133,7 +133,6 @@ public partial class EnemyMove : MyCharacter
         }
     }
 
-
     private void OnMove()
     {
         _animator.SetBool("move", true);
