@@ -30,7 +30,10 @@ public sealed class Engine : IDisposable
         Layers = new SortingLayers();
         Renderer = new WorldRenderer(Layers);
         _draw = new DrawContext(platform.Graphics);
+        Screens.Loaded += _ => _switchedThisFrame = true;
     }
+
+    private bool _switchedThisFrame;
 
     /// <summary>The engine game code talks to.</summary>
     public static Engine Current => _current ?? throw new InvalidOperationException("no engine is running");
@@ -117,11 +120,14 @@ public sealed class Engine : IDisposable
         RunSystems(SystemPhase.Tweens, Time.DeltaTime);
         RunSystems(SystemPhase.Late, Time.DeltaTime);
         Scene.FlushDestroyed();
+        _switchedThisFrame = false;
         Screens.StepBackground();
         Screens.ApplyRequest();
         Platform.Audio.Update();
 
-        if (DrawFrames)
+        // A screen built this frame has run none of its first-frame steps yet: the window keeps the last
+        // picture (the loading screen) until the new screen's first whole frame is ready.
+        if (DrawFrames && !_switchedThisFrame)
         {
             Renderer.Draw(_draw, DrawnOverlay);
         }

@@ -46,7 +46,7 @@ public class Dialogue : Component
     public void Hide()
     {
         tweener.PlayBackwards();
-        if (GameManager2D.share != null && GameManager2D.share.isCourse) Course2D.share.OnCompele(5);
+        if (GameManager2D.share != null && GameManager2D.share.IsCourseRunning) Course2D.share.OnCompele(5);
     }
 
     private void FindTips()

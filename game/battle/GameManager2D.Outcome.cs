@@ -14,6 +14,7 @@ public partial class GameManager2D
         SaveMyMoneyToXml();
         HeroInfoManager2D.share.SaveHeroInfoToXml();
         GameSetting.isGame = false;
+        courseOver = true;
         PlayBGM(_gameWin, false);
         EnableJoystick(false);
         GameUI?.PlayForward();
@@ -27,6 +28,7 @@ public partial class GameManager2D
         ShowResult();
         SaveMyMoneyToXml();
         GameSetting.isGame = false;
+        courseOver = true;
         PlayBGM(_gameLose, false);
         HeroInfoManager2D.share.SaveHeroInfoToXml();
         EnableJoystick(false);

@@ -45,10 +45,11 @@ public partial class GameManager2D
 
     public void OnOpenKnapsackClick()
     {
-        if (isCourse) Course2D.share.OnCompele(3);
+        var course = IsCourseRunning;
+        if (course) Course2D.share.OnCompele(3);
         Time.timeScale = 0;
         EnableJoystick(false);
-        if (!isCourse) MessageToJava.ShopToJava();
+        if (!course) MessageToJava.ShopToJava();
     }
 
     /// <summary>Closing the knapsack in the tutorial ends the course for good, for every level.</summary>
@@ -56,7 +57,8 @@ public partial class GameManager2D
     {
         Time.timeScale = 1;
         EnableJoystick(true);
-        if (!isCourse) return;
+        if (!IsCourseRunning) return;
+        courseOver = true;
         XmlManager.SetXml("MapInfo", "/Infos/Info", "course", "0");
         GameSetting.isGame = true;
         World.Destroy(courseWindow);

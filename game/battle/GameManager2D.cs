@@ -17,7 +17,14 @@ public partial class GameManager2D : Component
     public static GameManager2D share = null!;
 
     public bool isTest;
+    /// <summary>This battle began as the tutorial; stays set after the course is over.</summary>
     public bool isCourse;
+
+    /// <summary>The tutorial has ended in this battle (knapsack closed, or the battle decided).</summary>
+    public bool courseOver;
+
+    /// <summary>The tutorial is running now: its hints take reports and the hero acts while the fight waits.</summary>
+    public bool IsCourseRunning => isCourse && !courseOver;
     public int curLevelId;
     public Template? mapTile;
     public Sprite?[] mapSprites = [];

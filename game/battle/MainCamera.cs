@@ -49,16 +49,16 @@ public class MainCamera : Component
         else if (pos.X > rightPoint.X) mTransform.Position = rightPoint;
     }
 
-    public void ShakeZoom()
-    {
-        if (isShakeZoom) return;
-        StartRoutine(ShakeZoomTween(0.05f));
-    }
+    public void ShakeZoom() => StartShake(0.05f);
 
-    public void ShakeBigZoom()
+    public void ShakeBigZoom() => StartShake(0.1f);
+
+    // The comfort setting scales the punch; off, the view holds still.
+    private void StartShake(float size)
     {
-        if (isShakeZoom) return;
-        StartRoutine(ShakeZoomTween(0.1f));
+        var scale = ComfortSettings.ShakeScale;
+        if (isShakeZoom || scale <= 0f) return;
+        StartRoutine(ShakeZoomTween(size * scale));
     }
 
     private IEnumerator ShakeZoomTween(float size)

@@ -11,7 +11,7 @@ internal static class BattleLinks
 {
     private static GameManager2D? Live => GameManager2D.share is { IsDestroyed: false } m ? m : null;
 
-    public static bool IsCourse() => Live?.isCourse ?? false;
+    public static bool IsCourse() => Live?.IsCourseRunning ?? false;
 
     public static VirtualJoystick? Joystick() =>
         Live?.myJoystick ?? World.Find("myJoystick")?.GetComponent<VirtualJoystick>();

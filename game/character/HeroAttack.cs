@@ -110,6 +110,7 @@ public class HeroAttack : Component
         var enemies = CharacterManager.share.GetEnemyList();
         var me = mTransform.Position;
         var method = isBig == 0 ? "TakeDamage" : "TakeBigDamage";
+        var landed = false;
         for (var i = 0; i < enemies.Count; i++)
         {
             var enemy = enemies[i];
@@ -120,8 +121,16 @@ public class HeroAttack : Component
             var inFront = heroMove.isRight ? e.X > me.X - 0.5f : me.X > e.X - 0.5f;
             if (d >= heroData.dis_atk_min || dy >= heroData.dis_atk_min_y || !inFront) continue;
             // The struck enemy shows the spark and its clips flash white.
+            var body = enemy.GetComponent<EnemyMove>();
+            var before = body?.blowsTaken ?? 0;
             enemy.SendMessage(method, heroData.atkPoint);
+            landed |= body != null && body.blowsTaken != before;
         }
+        if (!landed) return;
+        // The hero holds with what it hit; the combo's last step is a finisher, held longer and felt in the hands.
+        var finisher = isBig != 0 || _animator.GetCurrentAnimatorStateInfo(0).IsName("atk3");
+        heroMove.HitFreezeFor(finisher ? HitFreeze.Heavy : HitFreeze.Blow);
+        if (finisher) Rumble.Finisher();
     }
 
     private void SpawnEffect(int isBig)

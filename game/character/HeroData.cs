@@ -69,20 +69,27 @@ public partial class HeroData
     /// <summary>At set-up refills HP and MP; after an attribute purchase only the maxima and damages change.</summary>
     public void SetStartInfo(HeroInfo info, bool updateCurrentValue)
     {
+        heroInfo = info;
+        // A bad record must not make the bars NaN: the live maxima take sane copies, while the record
+        // itself stays as read for the attribute window and the save.
+        startHp = AtLeastOne(info.hp);
+        startMp = AtLeastOne(info.mp);
         if (updateCurrentValue)
         {
-            _hp = heroInfo.hp;
-            _mp = heroInfo.mp;
+            _hp = startHp;
+            _mp = startMp;
         }
-        heroInfo = info;
-        startHp = info.hp;
-        startMp = info.mp;
         atkPoint = (int)info.atk;
         skill1Atk = (int)(info.atk * 2);
         skill2Atk = (int)(info.atk * 3);
         skill3Atk = (int)(info.atk * 4);
         UpdateBarShow();
     }
+
+    // Above 100 a hit would heal, below 0 it would be amplified.
+    private float Defence() => float.IsFinite(heroInfo.defend) ? Math.Clamp(heroInfo.defend, 0f, 100f) : 0f;
+
+    private static float AtLeastOne(float v) => float.IsFinite(v) && v >= 1f ? v : 1f;
 
     private void UpdateBarShow()
     {
@@ -101,7 +108,7 @@ public partial class HeroData
 
     public void CostHP(int value)
     {
-        var dmg = (int)(value * (heroInfo.defend * -0.01f + 1));
+        var dmg = (int)(value * (Defence() * -0.01f + 1));
         _hp = _hp - dmg <= 0 ? 0 : _hp - dmg;
         PlaySound(sound_damage, true);
         var p = mTransform.Position;

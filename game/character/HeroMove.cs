@@ -36,6 +36,7 @@ public class HeroMove : MyCharacter
 
     protected override void Update()
     {
+        if (TickHitFreeze()) return;
         CheckePos();
         CheckOverlap();
         KeepShadowOnGround();
@@ -81,10 +82,10 @@ public class HeroMove : MyCharacter
         mTransform.Position += new Vector3(_horizontal * moveSpeed_X, _vetical * moveSpeed_Y, 0) * Time.deltaTime;
     }
 
-    /// <summary>Attacks and skills keep their facing; a depth-only push faces left.</summary>
+    /// <summary>Attacks and skills keep their facing, and so does a depth-only push: the hero keeps facing the enemy it lines up with.</summary>
     private void SetDriction()
     {
-        if (!canControl || IsCurrentAnimaTag("skill") || IsCurrentAnimaTag("atk")) return;
+        if (!canControl || IsCurrentAnimaTag("skill") || IsCurrentAnimaTag("atk") || _horizontal == 0) return;
         isRight = _horizontal > 0;
         mTransform.LocalScale = isRight ? new Vector3(1, 1, 1) : new Vector3(-1, 1, 1);
     }
@@ -103,6 +104,8 @@ public class HeroMove : MyCharacter
         isDamage = true;
         _animator.SetTrigger("damage");
         heroData.CostHP(val);
+        BlowLanded(HitFreeze.Blow);
+        Rumble.HeroHit();
     }
 
     /// <summary>Ignored during a normal hit reaction and while casting.</summary>
@@ -113,6 +116,8 @@ public class HeroMove : MyCharacter
         Jump(1, 6, 1.5f, 1);
         isBigDamage = true;
         heroData.CostHP(val);
+        BlowLanded(HitFreeze.Heavy);
+        Rumble.HeroKnockedDown();
     }
 
     public void FlyOnDead()

@@ -32,6 +32,15 @@ public class MyCharacter : Component
     public bool isDamage;
     public bool isDead;
 
+    private float _freezeLeft;
+    private float _heldAnimatorSpeed = 1f;
+
+    /// <summary>Counts the blows that landed on this body, so an attacker can tell its swing connected.</summary>
+    public int blowsTaken;
+
+    /// <summary>True while a landed blow holds this body's animation and motion still.</summary>
+    public bool isHitFrozen => _freezeLeft > 0f;
+
     protected override void Awake()
     {
         mTransform = Node;
@@ -46,6 +55,7 @@ public class MyCharacter : Component
 
     protected override void Update()
     {
+        if (TickHitFreeze()) return;
         CheckePos();
         CheckOverlap();
         KeepShadowOnGround();
@@ -62,9 +72,55 @@ public class MyCharacter : Component
         myShadow.SetPos(new Vector2(p.X, originalPos.Y));
     }
 
+    // Runs through a hit freeze too: with the body held still its arc cannot move on, only its flags follow the blow.
     protected override void FixedUpdate() => OnFall();
 
-    /// <summary>Keeps the hero inside the map and every grounded character on the band.</summary>
+    /// <summary>A blow landed on this body: counts it and holds the body for the freeze.</summary>
+    protected void BlowLanded(float freeze)
+    {
+        blowsTaken++;
+        HitFreezeFor(freeze);
+    }
+
+    /// <summary>
+    /// Holds this body's animation and motion for a moment, keeping its velocity for afterwards. Only the
+    /// two bodies of a blow stop: the clock, spawns, tweens and the interface run on.
+    /// </summary>
+    public void HitFreezeFor(float seconds)
+    {
+        if (!ComfortSettings.HitPause || seconds <= 0f) return;
+        if (_freezeLeft <= 0f)
+        {
+            _heldAnimatorSpeed = _animator.speed;
+            _animator.speed = 0f;
+            _rigidbody2D.Enabled = false;
+        }
+        _freezeLeft = MathF.Max(_freezeLeft, seconds);
+    }
+
+    /// <summary>Counts the freeze down; true while it still holds (the body skips its frame).</summary>
+    protected bool TickHitFreeze()
+    {
+        if (_freezeLeft <= 0f) return false;
+        _freezeLeft -= Time.deltaTime;
+        // A freeze of n frames' time holds n - 1 whole frames after the one it began in, whatever the rounding.
+        if (_freezeLeft > 1e-4f) return true;
+        _freezeLeft = 0f;
+        _animator.speed = _heldAnimatorSpeed;
+        _rigidbody2D.Enabled = true;
+        return false;
+    }
+
+    /// <summary>How far inside the view's edges a kept body's centre stays: about half a body, as the street's right end allows.</summary>
+    public const float ViewMargin = 0.47f;
+
+    private bool _hasBeenInView;
+
+    /// <summary>
+    /// Keeps the hero inside the map and the view, an enemy inside the view once it has walked into it
+    /// (a knock-back never carries a fight off screen, where the camera cannot follow), and every
+    /// grounded character on the band.
+    /// </summary>
     protected void CheckePos()
     {
         var p = mTransform.Position;
@@ -73,12 +129,31 @@ public class MyCharacter : Component
             if (p.X <= GameSetting.MapLeftPointX) mTransform.Position = new Vector3(GameSetting.MapLeftPointX, p.Y, 0);
             p = mTransform.Position;
             if (p.X >= GameSetting.MapRightPointX) mTransform.Position = new Vector3(GameSetting.MapRightPointX, p.Y, 0);
+            KeepInView();
         }
+        else if (mTransform.Tag == Tags.Enemy) KeepInView();
         if (isJump) return;
         p = mTransform.Position;
         if (p.Y >= GameSetting.MapUpPointY) mTransform.Position = new Vector3(p.X, GameSetting.MapUpPointY, 0);
         p = mTransform.Position;
         if (p.Y <= GameSetting.MapButtomY) mTransform.Position = new Vector3(p.X, GameSetting.MapButtomY, 0);
+    }
+
+    // The hero always; an enemy only from the moment it is inside, so releases can still walk in from outside.
+    private void KeepInView()
+    {
+        var cam = MainCamera.share;
+        if (cam == null || cam.IsDestroyed) return;
+        var left = cam.currentPosLeftPointX() + ViewMargin;
+        var right = cam.currentPosRightPointX() - ViewMargin;
+        var p = mTransform.Position;
+        if (!_hasBeenInView)
+        {
+            if (mTransform.Tag != Tags.Hero && (p.X < left || p.X > right)) return;
+            _hasBeenInView = true;
+        }
+        if (p.X < left) mTransform.Position = new Vector3(left, p.Y, 0);
+        else if (p.X > right) mTransform.Position = new Vector3(right, p.Y, 0);
     }
 
     /// <summary>Draws this body just behind or in front of the first close neighbour, by depth.</summary>
@@ -192,7 +267,8 @@ public class MyCharacter : Component
     public void BackMove(float h)
     {
         _rigidbody2D.velocity = isRight() ? new Vector2(-h, 0) : new Vector2(h, 0);
-        Invoke(nameof(StopMove), 0.2f);
+        // A hit freeze holds the push; it still covers its 0.2 s of motion afterwards.
+        Invoke(nameof(StopMove), 0.2f + _freezeLeft);
     }
 
     /// <summary>A lunge toward the facing, stopped 0.2 s later.</summary>

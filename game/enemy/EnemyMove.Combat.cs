@@ -20,11 +20,14 @@ public partial class EnemyMove
             return;
         }
         CostHP(val);
+        BlowLanded(isDead ? HitFreeze.Heavy : HitFreeze.Blow);
         _animator.SetTrigger("damage");
         BackMove(2);
         timerThink = mThinkTime;
         if (isDead)
         {
+            // The death blow knocks the body down even mid-stagger; left standing at 0 HP it would fight on.
+            isDamage = false;
             TakeBigDamage(val);
             return;
         }
@@ -38,6 +41,7 @@ public partial class EnemyMove
         if (isFallGround || isDamage) return;
         _animator.SetTrigger("bigDamage");
         CostHP(val);
+        BlowLanded(HitFreeze.Heavy);
         Jump(3, 7, 2, 1);
         isBigDamage = true;
     }
@@ -51,7 +55,7 @@ public partial class EnemyMove
         mBarFollow.SetBarValue(mHP, mStartHP);
         var p = mTransform.Position;
         Tips.DrawText("-" + val.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
-        if (hitSpark != null) World.Instantiate(hitSpark, p + SparkHeight);
+        if (hitSpark != null && ComfortSettings.HitFlash) World.Instantiate(hitSpark, p + SparkHeight);
         if (enemyType == EnemyType.Boss && isAngly && !isCallEnemyed)
         {
             StartRoutine(CallEnemy(15));

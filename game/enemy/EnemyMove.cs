@@ -61,6 +61,7 @@ public partial class EnemyMove : MyCharacter
     protected override void Update()
     {
         base.Update();
+        if (isHitFrozen) return;
         if (!GameSetting.isGame)
         {
             _animator.SetBool("move", false);
@@ -85,10 +86,52 @@ public partial class EnemyMove : MyCharacter
         var me = mTransform.Position;
         var hero = target.Position;
         distance_target = Vector2.Distance(new Vector2(me.X, me.Y), new Vector2(hero.X, hero.Y));
-        if (!(distance_target < distance_Min)) OnMove();
+        var place = Crowd.PlaceOf(this, hero, out var goal);
+        // Two bodies never share a spot for long: each steps off the others it stands on, unless flying.
+        _partStep = isJump || isBigDamage ? Vector2.Zero : Crowd.PartStep(this, Time.deltaTime);
+        // The one taking the far side walks round first; the ones waiting hold their spots.
+        if (place == Crowd.Place.Wait) WaitAt(goal);
+        else if (place == Crowd.Place.Flank) WalkTo(goal);
+        else if (!(distance_target < distance_Min)) OnMove();
         else if (MathF.Abs(me.Y - hero.Y) > distance_Min_Y) OnMoveY();
         else if (heroMove.isDead) _animator.SetBool("move", false);
         else OnAttack();
+        if (_partStep != Vector2.Zero) mTransform.Position += new Vector3(_partStep, 0);
+    }
+
+    private Vector2 _partStep;
+
+    /// <summary>Walks to a crowd spot, facing the hero all the way.</summary>
+    private void WalkTo(Vector2 goal)
+    {
+        _animator.SetBool("move", true);
+        if (!IsCurrentAnimaName("walk")) return;
+        var me = mTransform.Position;
+        var to = goal - new Vector2(me.X, me.Y);
+        var d = to.Length();
+        var step = moveSpeed * Time.deltaTime;
+        var move = d <= step ? to : to / d * step;
+        // No walking into a neighbour: the part of the step that pushes against the one being parted from is dropped.
+        var part = _partStep.LengthSquared();
+        if (part > 0f)
+        {
+            var into = Vector2.Dot(move, _partStep);
+            if (into < 0f) move -= _partStep * (into / part);
+        }
+        mTransform.Position = new Vector3(me.X + move.X, me.Y + move.Y, 0);
+        LookAtTarget(target);
+    }
+
+    /// <summary>Waiting for a place by the hero: walks to its spot, then stands there watching.</summary>
+    private void WaitAt(Vector2 spot)
+    {
+        var me = mTransform.Position;
+        if (Vector2.Distance(new Vector2(me.X, me.Y), spot) > 0.15f) WalkTo(spot);
+        else
+        {
+            _animator.SetBool("move", false);
+            LookAtTarget(target);
+        }
     }
 
     private void OnMove()
@@ -191,8 +234,11 @@ public partial class EnemyMove : MyCharacter
 
     public void MakeAtk(int isBig)
     {
+        var before = heroMove.blowsTaken;
         if (isBig == 1) heroMove.TakeBigDamage(mAtk);
         else heroMove.TakeDamage(mAtk);
+        // The swing connected: the attacker holds with the hero it hit.
+        if (heroMove.blowsTaken != before) HitFreezeFor(isBig == 1 ? HitFreeze.Heavy : HitFreeze.Blow);
     }
 
     public void PlaySound(AudioClip? _sound, bool isStopPreSound)

@@ -66,7 +66,8 @@ public static class Tips
                 World.Destroy(node, 0.8f);
                 break;
             case TweenType.ToUp:
-                node.TweenLocalMoveY(Screen.Height - 50, 2f);
+                // Up to 50 px below the screen's top edge, whatever point the interface root sits at.
+                node.TweenLocalMoveY(Screen.Height - 50 - (node.Parent?.Position.Y ?? 0f), 2f);
                 FadeOut(Fader(node), node);
                 World.Destroy(node, 2f);
                 break;
@@ -96,13 +97,19 @@ public static class Tips
     {
         var node = World.Instantiate(Resources.LoadTemplate(path)!, Vector3.Zero);
         node.SetParent(World.Find("UI"), keepWorld: true);
+        // Drawn first, so the HUD, the pause panel and the knapsack all cover the street's numbers.
+        node.SetAsFirstSibling();
         return RectTransform.Of(node);
     }
 
+    /// <summary>Over the world point, moved in just enough that the whole tip shows on screen.</summary>
     private static void Place(RectTransform rect, Vector3 pos)
     {
         var screen = Camera.Main!.WorldToScreenPoint(new Vector3(pos.X, pos.Y, 0));
-        rect.Node.Position = new Vector3(screen.X, screen.Y, 0);
+        var half = rect.size / 2;
+        var x = Math.Clamp(screen.X, half.X, MathF.Max(half.X, Screen.Width - half.X));
+        var y = Math.Clamp(screen.Y, half.Y, MathF.Max(half.Y, Screen.Height - half.Y));
+        rect.Node.Position = new Vector3(x, y, 0);
     }
 
     // The text fades if the tip has one, otherwise its image.

@@ -22,7 +22,7 @@ public class ShowVedioWindow : Component
     public string title_defaul = "Watching Video Ads can revive";
     public string title_loading = "Loading Video……";
     public string title_loading_fail = "Sorry , Video Ads Loading Failed . Go to Menu!";
-    public string title_seccess = "Video Ad completed.You Can Revive Now!";
+    public string title_seccess = "Video Ad completed. You Can Revive Now!";
     public string title_fail = "Video Ads Dismissed, You Can't Revive,Try Again?";
 
     protected override void Awake() => share = this;

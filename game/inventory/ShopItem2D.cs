@@ -46,7 +46,7 @@ public class ShopItem2D : Component
         manager.UpdateMoney();
         manager.SaveMyMoneyToXml();
         SkillWindow2D.share.AddSkillToWindow(skillId);
-        KnapsackNotice.Show(Color.White, "Puchase Successful!");
+        KnapsackNotice.Show(Color.White, "Purchase Successful!");
         SkillManager2D.share.SetSkillBuyState(skillId, true);
         isBuy = true;
     }

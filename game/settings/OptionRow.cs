@@ -31,7 +31,7 @@ public sealed class OptionRow(string caption, Func<string> value, Action<int> ch
         new("Touch controls", () => s.TouchControls == TouchControlsMode.Auto ? "Auto (last device)" : s.TouchControls.ToString(),
             d => s.TouchControls = Cycle(Enum.GetValues<TouchControlsMode>(), s.TouchControls, d)),
         new("Screen shake and zoom", () => s.ScreenShake.ToString(), d => s.ScreenShake = Cycle(Enum.GetValues<ShakeLevel>(), s.ScreenShake, d)),
-        new("Hit flashes", () => OnOff(s.HitFlash), _ => s.HitFlash = !s.HitFlash),
+        new("Hit sparks", () => OnOff(s.HitFlash), _ => s.HitFlash = !s.HitFlash),
         new("Hit pause", () => OnOff(s.HitPause), _ => s.HitPause = !s.HitPause),
         new("Gamepad rumble", () => OnOff(s.Rumble), _ => s.Rumble = !s.Rumble),
         new("Difficulty", () => s.Difficulty.ToString(), d => s.Difficulty = Cycle(Enum.GetValues<Difficulty>(), s.Difficulty, d)),

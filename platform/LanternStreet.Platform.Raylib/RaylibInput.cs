@@ -67,6 +67,11 @@ internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
         }
     }
 
+    public void Vibrate(float leftMotor, float rightMotor, float seconds)
+    {
+        if (GamepadAvailable) Raylib_cs.Raylib.SetGamepadVibration(0, leftMotor, rightMotor, seconds);
+    }
+
     public bool IsKeyDown(Key key) => key != Key.None && Raylib_cs.Raylib.IsKeyDown(KeyMap[(int)key]);
 
     public bool WasKeyTapped(Key key) => _tapped[(int)key];

@@ -119,6 +119,10 @@ public sealed class InputState
     /// </summary>
     public void ConsumePresses() => _consumed = true;
 
+    /// <summary>Rumbles the first gamepad (motors 0 to 1) for a while; the device ignores it when no gamepad is there.</summary>
+    public void Vibrate(float leftMotor, float rightMotor, float seconds) =>
+        _device?.Vibrate(Math.Clamp(leftMotor, 0f, 1f), Math.Clamp(rightMotor, 0f, 1f), MathF.Max(seconds, 0f));
+
     public bool GetKey(Key key) => _keys[(int)key];
     public bool GetKeyDown(Key key) => !_consumed && Went((int)key);
     public bool GetKeyUp(Key key) => !_keys[(int)key] && _prevKeys[(int)key];
@@ -173,4 +177,5 @@ public static class Input
     public static bool GetButton(GamepadButton b) => S.GetButton(b);
     public static Vector2 mousePosition => S.PointerPosition;
     public static InputDeviceKind LastDevice => S.LastDevice;
+    public static void Vibrate(float leftMotor, float rightMotor, float seconds) => S.Vibrate(leftMotor, rightMotor, seconds);
 }

@@ -22,6 +22,9 @@ public interface IInputDevice
 
     /// <summary>True when the pointer went down and up again since the last poll (a quick click or tap).</summary>
     bool WasPointerTapped => false;
+
+    /// <summary>Runs the first gamepad's motors (0 to 1 each) for a while; does nothing without a gamepad.</summary>
+    void Vibrate(float leftMotor, float rightMotor, float seconds);
 }
 
 public enum GamepadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }

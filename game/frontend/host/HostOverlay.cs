@@ -15,7 +15,7 @@ public static class HostOverlayLayout
     public static readonly UiRect ExitYes = new(ExitPanel.x + 60, ExitPanel.y + 40, 220, 76);
     public static readonly UiRect ExitNo = new(ExitPanel.xMax - 280, ExitPanel.y + 40, 220, 76);
 
-    public static readonly UiRect MorePanel = new(320, 190, 640, 340);
+    public static readonly UiRect MorePanel = new(220, 80, 840, 540);
     public static readonly UiRect MoreClose = new(MorePanel.center.X - 110, MorePanel.y + 36, 220, 72);
 }
 

@@ -5,7 +5,7 @@ using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
-/// <summary>Draws the desktop shell's windows over the finished frame: the rewarded break, the quit question, the more-games page.</summary>
+/// <summary>Draws the desktop shell's windows over the finished frame: the rewarded break, the quit question, the about page (opened by the host's more-games call).</summary>
 public sealed class HostOverlayPainter
 {
     private static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.72f);
@@ -91,15 +91,40 @@ public sealed class HostOverlayPainter
         Button(ctx, HostOverlayLayout.ExitNo, "No", Red, HostButton.ExitNo);
     }
 
+    /// <summary>The about page's lines below its title, top to bottom: the game's version, who made it, and the fonts' licences.</summary>
+    public static readonly string[] AboutLines =
+    [
+        "Version " + GameVersion(),
+        "Made by the Lantern Street team.",
+        "Every picture and sound is drawn and synthesised for this game.",
+        "Fonts",
+        "League Spartan: SIL Open Font License 1.1",
+        "Open Sans: Apache License 2.0",
+        "The licence texts ship beside the fonts in assets/fonts.",
+    ];
+
+    private static string GameVersion()
+    {
+        var v = typeof(HostOverlayPainter).Assembly.GetName().Version ?? new Version(1, 0, 0);
+        return v.ToString(3);
+    }
+
     private void More(DrawContext ctx)
     {
         var panel = HostOverlayLayout.MorePanel;
         Window(ctx, panel);
-        Lantern(ctx, new Vector2(panel.x + 80, panel.y + 150), 24, _shell.Elapsed);
-        Lantern(ctx, new Vector2(panel.xMax - 80, panel.y + 150), 24, _shell.Elapsed + 1.3f);
-        Centred(ctx, _bold, "More from the Lantern Street team", new Vector2(panel.center.X, panel.yMax - 70), 34, Rim);
-        Centred(ctx, _body, "New streets are being lit.", new Vector2(panel.center.X, panel.yMax - 140), 26, Color.White);
-        Centred(ctx, _body, "Coming soon!", new Vector2(panel.center.X, panel.yMax - 180), 26, Cyan);
+        Lantern(ctx, new Vector2(panel.x + 70, panel.yMax - 10), 24, _shell.Elapsed);
+        Lantern(ctx, new Vector2(panel.xMax - 70, panel.yMax - 10), 24, _shell.Elapsed + 1.3f);
+        Centred(ctx, _bold, "About Lantern Street", new Vector2(panel.center.X, panel.yMax - 60), 40, Rim);
+        var y = panel.yMax - 120;
+        for (var i = 0; i < AboutLines.Length; i++)
+        {
+            // The fonts get a heading of their own, in the neon of the headings elsewhere.
+            var heading = i == 3;
+            if (heading) y -= 8;
+            Centred(ctx, heading ? _bold : _body, AboutLines[i], new Vector2(panel.center.X, y), heading ? 26 : 22, heading ? Cyan : Color.White);
+            y -= heading ? 36 : 32;
+        }
         Button(ctx, HostOverlayLayout.MoreClose, "Close", Ember, HostButton.MoreClose);
     }
 

@@ -35,6 +35,11 @@ public sealed class HeadlessInput : IInputDevice
     public float GamepadAxis(GamepadAxis axis) => _axes.GetValueOrDefault(axis);
     public bool IsGamepadButtonDown(GamepadButton button) => _buttons.Contains(button);
 
+    /// <summary>Every vibration asked for, in order, with the frame it was asked in; kept even without a gamepad.</summary>
+    public List<Vibration> Vibrations { get; } = [];
+
+    public void Vibrate(float leftMotor, float rightMotor, float seconds) => Vibrations.Add(new Vibration(_frame, leftMotor, rightMotor, seconds));
+
     public void Hold(Key key) => _keys.Add(key);
     public void Release(Key key) => _keys.Remove(key);
 
@@ -84,3 +89,6 @@ public sealed class HeadlessInput : IInputDevice
         if (_script.Count > 0) _script.RemoveAll(s => s.Frame <= _frame);
     }
 }
+
+/// <summary>One recorded request for the gamepad's motors.</summary>
+public readonly record struct Vibration(long Frame, float LeftMotor, float RightMotor, float Seconds);

@@ -79,6 +79,26 @@ public class CameraAndMapTests
         Assert.False(cam.isShakeZoom);
     }
 
+    [Theory]
+    [InlineData(ShakeLevel.On, 2.35f)]
+    [InlineData(ShakeLevel.Reduced, 2.375f)]
+    [InlineData(ShakeLevel.Off, 2.4f)]
+    public void The_screen_shake_setting_scales_the_zoom_punch(ShakeLevel level, float deepest)
+    {
+        using var s = new GameSession();
+        ComfortSettings.ScreenShake = level;
+        var (cam, _) = BuildStreet(s);
+        var sizes = new List<float>();
+        cam.ShakeZoom();
+        for (var i = 0; i < 40; i++)
+        {
+            s.Step();
+            sizes.Add(cam.mCamera.OrthographicSize);
+        }
+        Assert.Equal(deepest, sizes.Min(), 4);
+        Assert.Equal(2.4f, cam.mCamera.OrthographicSize, 4);
+    }
+
     [Fact]
     public void The_view_edges_include_a_node_exactly_on_them()
     {

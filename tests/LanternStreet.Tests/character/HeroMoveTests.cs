@@ -33,23 +33,28 @@ public class HeroMoveTests
         Assert.Equal(0f, st.Hero.Position.X, 3);
     }
 
-    [Fact]
-    public void The_keys_walk_when_the_joystick_is_idle_and_a_depth_only_push_faces_left()
+    [Theory]
+    [InlineData(Key.D, Key.W, 1f)]
+    [InlineData(Key.D, Key.S, 1f)]
+    [InlineData(Key.A, Key.W, -1f)]
+    [InlineData(Key.A, Key.S, -1f)]
+    public void The_keys_walk_when_the_joystick_is_idle_and_a_depth_only_push_keeps_the_facing(Key walk, Key depth, float facing)
     {
-        using var st = new HeroStage(at: new Vector3(0, -1.9f, 0));
+        using var st = new HeroStage(at: new Vector3(0, -1.2f, 0));
         var input = st.Session.Platform.Input;
-        input.Hold(Key.D);
+        input.Hold(walk);
         st.StepUntilState("run");
         st.Session.Step(10);
-        input.Release(Key.D);
-        Assert.True(st.Hero.Position.X > 0.4f);
-        Assert.Equal(1f, st.Hero.LocalScale.X);
-        input.Hold(Key.W);
+        input.Release(walk);
+        Assert.True(st.Hero.Position.X * facing > 0.4f);
+        Assert.Equal(facing, st.Hero.LocalScale.X);
+        var y = st.Hero.Position.Y;
+        input.Hold(depth);
         st.Session.Step(10);
-        input.Release(Key.W);
-        Assert.Equal(-1f, st.Hero.LocalScale.X);
-        Assert.False(st.Move.isRight);
-        Assert.True(st.Hero.Position.Y > -1.85f);
+        input.Release(depth);
+        Assert.Equal(facing, st.Hero.LocalScale.X);
+        Assert.Equal(facing > 0, st.Move.isRight);
+        Assert.True(MathF.Abs(st.Hero.Position.Y - y) > 0.05f, "the depth push did not walk");
     }
 
     [Fact]

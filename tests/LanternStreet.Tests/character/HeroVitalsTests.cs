@@ -11,6 +11,9 @@ public class HeroVitalsTests
     [InlineData(0f, 10, 10)]
     [InlineData(50f, 1, 0)]     // all absorbed: a "Miss"
     [InlineData(50f, 9, 4)]
+    [InlineData(150f, 10, 0)]   // past 100 it stops at a full block, never a heal
+    [InlineData(-50f, 10, 10)]  // below 0 it counts as none, never amplifies
+    [InlineData(float.NaN, 10, 10)]
     public void Defence_takes_its_share_off_each_hit(float defend, int hit, int lost)
     {
         using var st = new HeroStage();

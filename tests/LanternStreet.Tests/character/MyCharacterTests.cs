@@ -49,8 +49,8 @@ public class MyCharacterTests
     }
 
     [Theory]
-    [InlineData("Hero", -5f, -1.5f, -4.27f, -1.5f)]
-    [InlineData("Hero", 30f, -1.5f, 20.8f, -1.5f)]
+    [InlineData("Hero", -5f, -1.5f, -3.8f, -1.5f)]    // half a body inside the view's left edge
+    [InlineData("Hero", 30f, -1.5f, 3.8f, -1.5f)]     // and inside the view's right edge, well before the street's end
     [InlineData("Untagged", -5f, -1.5f, -5f, -1.5f)]
     [InlineData("Untagged", 2f, -0.9f, 2f, -1f)]
     [InlineData("Hero", 2f, -2.3f, 2f, -2f)]
@@ -60,7 +60,8 @@ public class MyCharacterTests
         Stage(s);
         var c = Character(tag == "Hero" ? "Hero" : "1001", new Vector3(x, y, 0), tag: tag);
         s.Step(2);
-        Assert.Equal(new Vector3(ex, ey, 0), c.Node.Position);
+        Assert.Equal(ex, c.Node.Position.X, 2);
+        Assert.Equal(ey, c.Node.Position.Y, 4);
     }
 
     [Theory]

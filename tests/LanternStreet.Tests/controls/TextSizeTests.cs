@@ -21,7 +21,7 @@ public class TextSizeTests
         ["options, general page"] = s => Options(s, "Reset all"),
         ["options, controls page"] = s => { Options(s, ""); s.Tap("UI/OptionsPanel/Body/ControlsTab"); return "Reset controls"; },
         ["quit question"] = s => { Host(s); Menu(s, ""); s.Tap("UI/Exit"); return "Quit Lantern Street?"; },
-        ["more games page"] = s => { Host(s); Menu(s, ""); s.Tap("UI/MoreGames"); return "Coming soon!"; },
+        ["more games page"] = s => { Host(s); Menu(s, ""); s.Tap("UI/MoreGames"); return "About Lantern Street"; },
         ["stage select, cards closed"] = s => { Select(s); return "Stage 1"; },
         ["stage select, a card open"] = s => { Select(s); s.Tap("stage1"); s.Seconds(1.2f); return "1"; },
         ["stage select, the last cards"] = s => { Select(s); s.Tap("UI/RightArrow"); s.Seconds(4); return "Stage 3"; },

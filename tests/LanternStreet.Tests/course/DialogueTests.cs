@@ -14,9 +14,9 @@ public class DialogueTests
         var box = f.Parts.dialogue;
         Time.timeScale = 0;
         box.Show(new Color(1, 0, 0), "Coins Shortage!");
-        box.Show("Puchase Successful!");
+        box.Show("Purchase Successful!");
         s.Step(20);
-        Assert.Equal("Puchase Successful!", box.tips.text);
+        Assert.Equal("Purchase Successful!", box.tips.text);
         Assert.Equal(Color.White, box.tips.color);
         Assert.Equal(Vector3.One, box.Node.LocalScale);
     }
@@ -48,7 +48,7 @@ public class DialogueTests
         using var s = new GameSession();
         var f = new CourseFixture(s, isCourse);
         var box = f.Parts.dialogue;
-        box.Show("Puchase Successful!");
+        box.Show("Purchase Successful!");
         s.Step(20);
         f.Session.Tap(new Vector2(640, 380) + new Vector2(220, 100));
         s.Step(20);

@@ -14,23 +14,21 @@ public class BarAndPotionTests
     public void A_health_bar_follows_its_point_shows_the_fill_and_hides_off_screen()
     {
         using var stage = new EnemyStage();
-        var e = stage.Spawn(1001, new Vector3(1, -1.5f, 0), hp: 80);
+        // Off screen first: once an enemy is in view the fight keeps it there.
+        var e = stage.Spawn(1001, new Vector3(9, -1.5f, 0), hp: 80);
         stage.Session.Step(2);
         var bar = Bar();
+        Assert.False(bar.ActiveSelf);
+        e.Node.Position = new Vector3(1, -1.5f, 0);
+        stage.Session.Step();
+        Assert.True(bar.ActiveSelf);
+        stage.Session.Step();
         var point = e.Node.Find("barPos")!;
         var screen = Camera.Main!.WorldToScreenPoint(point.Position);
-        Assert.True(bar.ActiveSelf);
         Assert.Equal(new Vector3(screen.X, screen.Y, 0), bar.Position);
 
         e.CostHP(40);
         Assert.Equal(0.5f, bar.Find("enemyBar")!.GetComponent<Image>()!.fillAmount, 4);
-
-        e.Node.Position = new Vector3(9, -1.5f, 0);
-        stage.Session.Step();
-        Assert.False(bar.ActiveSelf);
-        e.Node.Position = new Vector3(-1, -1.5f, 0);
-        stage.Session.Step();
-        Assert.True(bar.ActiveSelf);
     }
 
     [Fact]

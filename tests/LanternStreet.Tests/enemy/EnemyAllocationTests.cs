@@ -17,6 +17,7 @@ public class EnemyAllocationTests
         // Slow walkers keep chasing for the whole measurement, one on screen and one off it.
         near.moveSpeed = 0.3f;
         far.moveSpeed = 0.3f;
-        Allocations.AssertNoneRepeat(warmup: 30, measured: 120, _ => stage.Session.Step());
+        // Long enough for the crowd to settle: the boss walks off to wait its turn and stands there, first times included.
+        Allocations.AssertNoneRepeat(warmup: 60, measured: 120, _ => stage.Session.Step());
     }
 }

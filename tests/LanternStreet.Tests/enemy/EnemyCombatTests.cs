@@ -98,18 +98,20 @@ public class EnemyCombatTests
     }
 
     [Fact]
-    public void A_lethal_hit_during_a_stagger_leaves_the_enemy_standing_at_zero_until_knocked_down()
+    public void A_lethal_hit_during_a_stagger_knocks_the_enemy_down_and_it_dies()
     {
         using var stage = new EnemyStage();
         var e = stage.Spawn(1001, Away, hp: 15);
         stage.Session.Step();
         e.TakeDamage(10);
+        Assert.True(e.isDamage);
         e.TakeDamage(10);
         Assert.Equal(0, e.mHP);
         Assert.True(e.isDead);
-        Assert.False(e.isBigDamage);
-        stage.Session.Step(60);
-        Assert.False(e.Node.IsDestroyed);
+        Assert.True(e.isBigDamage);
+        stage.Session.Step(600);
+        Assert.True(e.Node.IsDestroyed);
+        Assert.Equal(0, stage.Counter.count);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace LanternStreet.Tests.enemy;
 
 public class TipsTests
 {
-    private static Node OnlyTip() => World.Find("UI")!.GetChild(World.Find("UI")!.ChildCount - 1);
+    // The newest tip goes first on the interface root, under everything else there.
+    private static Node OnlyTip() => World.Find("UI")!.GetChild(0);
 
     [Theory]
     [InlineData(TweenType.ToUp, 119, 121)]     // 2 s
@@ -77,7 +78,7 @@ public class TipsTests
         Tips.DrawText("-3", Vector3.One, TweenType.ToUp);
         Assert.Equal(3, EnemyStage.TipTexts().Count);
         stage.Session.Step(60);
-        Assert.Equal(["-2", "-3"], EnemyStage.TipTexts());
+        Assert.Equal(["-3", "-2"], EnemyStage.TipTexts());   // newest first
     }
 
     [Fact]

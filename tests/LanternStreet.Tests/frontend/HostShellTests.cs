@@ -130,13 +130,22 @@ public class HostShellTests
     [Theory]
     [InlineData("moreGame")]
     [InlineData("moreGame2")]
-    public void The_more_games_page_shows_until_closed(string method)
+    public void The_more_games_call_shows_the_about_page_with_version_credits_and_font_licences_until_closed(string method)
     {
-        var (s, shell) = Menu();
-        using var _ = s;
+        using var s = new GameSession();
+        var shell = DesktopHostShell.Attach(s.Engine);
+        s.Engine.Screens.Load(GameSetting.level_menu);
+        s.Step(3);
+        s.Platform.Graphics.Record = true;
         shell.Call(method, 0);
         s.Seconds(3);
         Assert.Equal(HostOverlay.More, shell.Overlay);
+        var texts = s.Platform.Graphics.LastFrame.Select(d => d.Text).Where(t => t != null).ToList();
+        Assert.Contains("About Lantern Street", texts);
+        Assert.Contains(texts, t => t!.StartsWith("Version 1.", StringComparison.Ordinal));
+        Assert.Contains("League Spartan: SIL Open Font License 1.1", texts);
+        Assert.Contains("Open Sans: Apache License 2.0", texts);
+        Assert.DoesNotContain("Coming soon!", texts);
         s.Tap(HostOverlayLayout.MoreClose.center);
         Assert.Equal(HostOverlay.None, shell.Overlay);
     }

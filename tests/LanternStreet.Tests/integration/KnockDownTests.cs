@@ -14,6 +14,21 @@ public class KnockDownTests
     }
 
     [Fact]
+    public void A_death_blow_during_a_stagger_kills_the_last_enemy_and_the_level_is_won()
+    {
+        using var b = new RealBattle(RealBattle.Record(1001, hp: 15));
+        var enemy = b.Enemy();
+        enemy.TakeDamage(10);
+        b.Step(5);
+        Assert.True(enemy.isDamage);
+        enemy.TakeDamage(10);
+        for (var frame = 0; frame < 60 * 6 && GameSetting.isGame; frame++) b.Step();
+        Assert.True(enemy.IsDestroyed);
+        Assert.False(GameSetting.isGame);
+        Assert.Same(b.Gm.winTitleSprite, b.Gm.GameResultTitle!.sprite);
+    }
+
+    [Fact]
     public void A_knocked_down_street_enemy_lands_twice_then_gets_up_with_the_hp_the_combo_left()
     {
         using var b = new RealBattle(RealBattle.Record(1001, hp: 100));

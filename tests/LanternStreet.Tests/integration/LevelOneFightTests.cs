@@ -6,7 +6,7 @@ public class LevelOneFightTests
 {
     [Theory]
     [InlineData(1)]
-    // These two see the boss take its death blow mid-stagger and stay up at 0 HP until hit again.
+    // These two see the boss take its death blow mid-stagger.
     [InlineData(8)]
     [InlineData(9)]
     public void The_starting_hero_clears_level_1_through_the_keyboard_alone(int seed)

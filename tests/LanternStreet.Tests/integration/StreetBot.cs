@@ -56,7 +56,7 @@ internal sealed class StreetBot(HeadlessInput input)
             var node = enemies[i];
             if (node == null || node.IsDestroyed) continue;
             var enemy = node.GetComponent<EnemyMove>();
-            // A death blow that lands during a stagger leaves the enemy standing at 0 HP and still fighting: keep hitting it.
+            // A body already knocked down dead needs no more blows.
             if (enemy == null || (enemy.isDead && enemy.isBigDamage)) continue;
             var d = Vector2.Distance(new Vector2(node.Position.X, node.Position.Y), new Vector2(from.X, from.Y));
             if (enemy.isBigDamage)

@@ -23,7 +23,7 @@ public class ShopAndSkillTests
     }
 
     [Theory]
-    [InlineData(400, "Puchase Successful!", 0, 2)]
+    [InlineData(400, "Purchase Successful!", 0, 2)]
     [InlineData(399, "Coins Shortage!", 399, 1)]
     public void Buying_a_skill_pays_with_exactly_enough_coins_and_refuses_one_short(int coins, string notice, int left, int listed)
     {
