@@ -48,18 +48,18 @@ public static class FacilitiesBench
     private static void Build(bool tweens, bool animators, bool physics)
     {
         if (tweens)
-        for (var i = 0; i < 200; i++)
-        {
-            var n = new Node("tweened" + i);
-            n.TweenMove(new Vector3(i % 20, i / 20f, 0), 1f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        }
+            for (var i = 0; i < 200; i++)
+            {
+                var n = new Node("tweened" + i);
+                n.TweenMove(new Vector3(i % 20, i / 20f, 0), 1f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+            }
         if (animators)
-        for (var i = 0; i < 50; i++)
-        {
-            var n = new Node("animated" + i);
-            n.AddComponent<SpriteRenderer>();
-            n.AddComponent<Animator>().ControllerPath = "Animators/hero";
-        }
+            for (var i = 0; i < 50; i++)
+            {
+                var n = new Node("animated" + i);
+                n.AddComponent<SpriteRenderer>();
+                n.AddComponent<Animator>().ControllerPath = "Animators/hero";
+            }
         if (!physics) return;
         for (var i = 0; i < 30; i++)
         {

@@ -1,13 +1,37 @@
 using LanternStreet;
+using LanternStreet.Platform.Raylib;
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform.Raylib;
 
-// The desktop game: one Raylib window, the engine, and the game's screens starting at the start menu.
-var platform = new RaylibPlatform("Lantern Street");
+// The desktop game: the command line, the player's settings, one Raylib window, the engine, and the
+// game's screens starting at the start menu.
+var options = LaunchOptions.Parse(args, out var error);
+if (options == null)
+{
+    Console.Error.WriteLine($"lantern-street: {error}");
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+DataFolder.UseAppName(GameName.Title);
+if (options.DataFolder != null) DataFolder.Override(options.DataFolder);
+// The development keys (see DevKeys) only for a developer who asks for them.
+GameSetting.isDev = options.Dev;
+
+// Settings come first: the window opens with them.
+Settings.Load(reset: options.ResetSettings);
+if (options.Fullscreen is { } fullscreen) Settings.Current.Fullscreen = fullscreen;
+var platform = new RaylibPlatform(GameName.Title, DisplaySettings.WindowFor(Settings.Current));
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);
+DisplaySettings.Attach(platform.Window);
 // Before the first screen, so the shell sees input ahead of the interface and can keep taps from it.
 DesktopHostShell.Attach(engine);
-Log.Write($"Lantern Street starting; saves in {DataFolder.Path}");
+Log.Write($"{GameName.Title} starting; saves in {DataFolder.Path}{(GameSetting.isDev ? "; development keys on" : "")}");
 engine.Start(GameSetting.level_menu);
 engine.Run();
+DisplaySettings.RememberBounds(platform.Window);
+return 0;

@@ -3,10 +3,10 @@ using LanternStreet.Runtime;
 namespace LanternStreet;
 
 /// <summary>
-/// Registers the game's screens, templates and drawing layers with an engine. Each subsystem fills
-/// in its own part (the front end, the battle screen, the hero's and the enemies' templates).
+/// Registers the game's screens, templates and drawing layers with an engine, one explicit call a
+/// subsystem: a boot class that is deleted or renamed breaks the build instead of dropping its screens.
 /// </summary>
-public static partial class GameBoot
+public static class GameBoot
 {
     /// <summary>Sorting layers from back to front.</summary>
     public static readonly string[] SortingLayers = ["Default", "Map", "Background", "Shadow", "Character", "Effect", "Tips", "Front"];
@@ -14,21 +14,11 @@ public static partial class GameBoot
     public static void Configure(Engine engine)
     {
         engine.Layers.Set(SortingLayers);
-        RegisterFrontEnd(engine);
-        RegisterBattle(engine);
-        RegisterHeroTemplates(engine);
-        RegisterEnemyTemplates(engine);
+        Settings.Apply();
+        FrontEndBoot.Register(engine);
+        BattleBoot.Register(engine);
+        LevelsBoot.Register(engine);
+        HeroBoot.Register(engine);
+        EnemyBoot.Register(engine);
     }
-
-    /// <summary>Screens 0 to 2: start menu, stage select, loading (replaces the stand-in screen 0).</summary>
-    static partial void RegisterFrontEnd(Engine engine);
-
-    /// <summary>Screen 3, the battle, with its own templates (tiles, HUD pieces).</summary>
-    static partial void RegisterBattle(Engine engine);
-
-    /// <summary>The hero and its effect templates.</summary>
-    static partial void RegisterHeroTemplates(Engine engine);
-
-    /// <summary>Enemy and boss templates by id, tips, health bars, drops.</summary>
-    static partial void RegisterEnemyTemplates(Engine engine);
 }

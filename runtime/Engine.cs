@@ -47,6 +47,7 @@ public sealed class Engine : IDisposable
     public SortingLayers Layers { get; }
     public WorldRenderer Renderer { get; }
     public InputState Input { get; } = new();
+    public Audio.AudioMixer Mixer { get; } = new();
     public GameRandom Random { get; } = new();
     public HostCallbacks Host { get; } = new();
 

@@ -49,11 +49,11 @@ public class HeroAttack : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.J)) BtnPressAtk();
-        if (Input.GetKeyDown(Key.U)) BtnPressSkill1();
-        if (Input.GetKeyDown(Key.I)) BtnPressSkill2();
-        if (Input.GetKeyDown(Key.O)) BtnPressSkill3();
-        if (Input.GetKeyDown(Key.P)) StartRoutine(CallEnemy(3));
+        // The attack key lives in the controls table and reaches the hero through the attack button.
+        if (DevKeys.Pressed(Key.U)) BtnPressSkill1();
+        if (DevKeys.Pressed(Key.I)) BtnPressSkill2();
+        if (DevKeys.Pressed(Key.O)) BtnPressSkill3();
+        if (DevKeys.Pressed(Key.P)) StartRoutine(CallEnemy(3));
     }
 
     private static bool FightRuns() => GameSetting.isGame || BattleLinks.IsCourse();

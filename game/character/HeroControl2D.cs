@@ -1,12 +1,12 @@
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform;
 
 namespace LanternStreet;
 
 /// <summary>
 /// The battle screen's hero buttons: forwards the attack and skill presses to the hero, reports the
 /// tutorial's attack and skill steps, hands skills to the skill buttons and asks them to redraw.
-/// A gamepad's A button presses the attack button.
+/// The attack and skill keys and buttons of the controls table press the attack and skill buttons, so
+/// they work the same whether the touch buttons are shown or hidden.
 /// </summary>
 public class HeroControl2D : Component
 {
@@ -14,11 +14,16 @@ public class HeroControl2D : Component
 
     public SkillShortcut2D[] skillShortcuts = [];
 
+    /// <summary>The actions that press the skill buttons, in their on-screen order.</summary>
+    public static readonly GameAction[] SkillActions = [GameAction.Skill1, GameAction.Skill2, GameAction.Skill3];
+
     protected override void Awake() => share = this;
 
     protected override void Update()
     {
-        if (Input.GetButtonDown(GamepadButton.A)) OnAtkClick();
+        if (Controls.FightPressed(GameAction.Attack)) OnAtkClick();
+        for (var i = 0; i < skillShortcuts.Length && i < SkillActions.Length; i++)
+            if (Controls.FightPressed(SkillActions[i])) skillShortcuts[i].OnClick();
     }
 
     public void OnAtkClick()

@@ -7,7 +7,7 @@ namespace LanternStreet;
 
 /// <summary>
 /// The hero's body under the player's hand: walks the band from the joystick (or, when the joystick
-/// is idle, the Horizontal and Vertical axes), turns to face the way it walks, takes hits and
+/// is idle, the walk keys and the left stick of the controls table), turns to face the way it walks, takes hits and
 /// knock-downs, flies off at 0 HP and reports its death, and stands up again at the view's left edge.
 /// </summary>
 public class HeroMove : MyCharacter
@@ -42,8 +42,8 @@ public class HeroMove : MyCharacter
         if (GameSetting.isGame || BattleLinks.IsCourse()) Controller();
         else _animator.SetBool("move", false);
 
-        if (Input.GetKeyDown(Key.E)) TakeDamage(10);
-        if (Input.GetKeyDown(Key.R)) TakeBigDamage(100);
+        if (DevKeys.Pressed(Key.E)) TakeDamage(10);
+        if (DevKeys.Pressed(Key.R)) TakeBigDamage(100);
     }
 
     private void Controller()
@@ -53,8 +53,9 @@ public class HeroMove : MyCharacter
             var axis = mJoystick is { IsDestroyed: false } j ? j.JoystickAxis : Vector2.Zero;
             if (axis.LengthSquared() < 1e-10f)
             {
-                _horizontal = Input.GetAxis("Horizontal");
-                _vetical = Input.GetAxis("Vertical");
+                var walk = Controls.Walk();
+                _horizontal = walk.X;
+                _vetical = walk.Y;
             }
             else
             {

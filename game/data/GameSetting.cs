@@ -10,6 +10,9 @@ public static class GameSetting
     public static bool isTest = true;
     public static int NextSceneId;
 
+    /// <summary>Started with --dev: the development keys (see <see cref="DevKeys"/>) work.</summary>
+    public static bool isDev;
+
     // The ground band's edges; the clamp reads the four Map values below.
     public static float maxGroundHight = -1f;
     public static float minGroundHight = -2f;
@@ -34,6 +37,7 @@ public static class GameSetting
         isGame = false;
         isTest = true;
         NextSceneId = 0;
+        isDev = false;
         maxGroundHight = -1f;
         minGroundHight = -2f;
         MapLeftPointX = -4.27f;

@@ -72,9 +72,10 @@ public partial class EnemyMove : MyCharacter
     public void SetEnemyInfo(EnemySpawnData data)
     {
         mEnemyId = data.enemyId;
-        mHP = (int)data.hp;
-        mStartHP = (int)data.hp;
-        mAtk = (int)data.atk;
+        var difficulty = Settings.Current.Difficulty;
+        mHP = DifficultyScale.Scale(data.hp, DifficultyScale.Health(difficulty));
+        mStartHP = mHP;
+        mAtk = DifficultyScale.Scale(data.atk, DifficultyScale.Damage(difficulty));
         mThinkTime = data.thinkTime;
         mAddMoney = data.addMoney;
     }

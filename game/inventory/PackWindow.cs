@@ -113,9 +113,8 @@ public class PackWindow : Component
 
     protected override void Update()
     {
-        var input = Engine.Current.Input;
-        if (input.GetKeyDown(Key.Y)) PickItem(Engine.Current.Random.Range(3001, 3007), 1);
-        if (input.GetKeyDown(Key.B)) SetAllItemToXml();
+        if (DevKeys.Pressed(Key.Y)) PickItem(Engine.Current.Random.Range(3001, 3007), 1);
+        if (DevKeys.Pressed(Key.B)) SetAllItemToXml();
     }
 
     protected override void OnDestroy()

@@ -1,6 +1,5 @@
 using System.Globalization;
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
@@ -13,10 +12,6 @@ namespace LanternStreet;
 public class SkillShortcut2D : Component
 {
     public int id;
-    public Key hotKey;
-
-    /// <summary>The gamepad button that presses this button too (none when null).</summary>
-    public GamepadButton? hotButton;
 
     public Image mask = null!;
     public Node mLock = null!;
@@ -87,7 +82,6 @@ public class SkillShortcut2D : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(hotKey) || (hotButton is { } b && Input.GetButtonDown(b))) OnClick();
         if (!isOn) return;
         timer -= Time.deltaTime;
         mask.fillAmount = CdRate == 0 ? 1 : Math.Clamp(timer / CdRate, 0, 1);

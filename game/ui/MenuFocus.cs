@@ -29,6 +29,7 @@ public sealed class MenuFocus : Component
     public int startIndex;
 
     private Button? _current;
+    private long _enabledAt = -1;
     private UIEventSystem? _ui;
 
     private UIEventSystem Ui => _ui ??= UIEventSystem.current;
@@ -41,14 +42,28 @@ public sealed class MenuFocus : Component
         if (frame != null) frame.target = button == null ? null : RectTransform.Of(button.Node);
     }
 
+    // The key that opened or closed a window over this menu does not act in it the same frame.
+    protected override void OnEnable()
+    {
+        _enabledAt = Engine.Current.Time.FrameCount;
+        Focus(_current);
+    }
+
+    // A switched-off focus (a window over it has the keys) shows no outline.
+    protected override void OnDisable()
+    {
+        if (frame != null) frame.target = null;
+    }
+
     protected override void Update()
     {
         if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
+        if (Engine.Current.Time.FrameCount == _enabledAt) return;
         FollowPointer();
         if (_current == null || !Reachable(_current)) Focus(FirstReachable());
         var input = Engine.Current.Input;
-        if (Pressed(input, Key.Right, GamepadButton.DpadRight)) Move(new Vector2(1, 0));
-        else if (Pressed(input, Key.Left, GamepadButton.DpadLeft)) Move(new Vector2(-1, 0));
+        if (Pressed(input, Key.Right, GamepadButton.DpadRight)) { if (!Adjust(1)) Move(new Vector2(1, 0)); }
+        else if (Pressed(input, Key.Left, GamepadButton.DpadLeft)) { if (!Adjust(-1)) Move(new Vector2(-1, 0)); }
         else if (Pressed(input, Key.Up, GamepadButton.DpadUp)) Move(new Vector2(0, 1));
         else if (Pressed(input, Key.Down, GamepadButton.DpadDown)) Move(new Vector2(0, -1));
         if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetButtonDown(GamepadButton.A)) Press(_current);
@@ -56,6 +71,14 @@ public sealed class MenuFocus : Component
         {
             if (backButton != null && Reachable(backButton)) Press(backButton);
         }
+    }
+
+    /// <summary>Left and Right step a focused value (an options row) instead of moving away from it.</summary>
+    private bool Adjust(int direction)
+    {
+        if (_current?.Node.GetComponent<IFocusAdjust>() is not { } adjust) return false;
+        adjust.Adjust(direction);
+        return true;
     }
 
     private static bool Pressed(InputState input, Key key, GamepadButton pad) => input.GetKeyDown(key) || input.GetButtonDown(pad);
@@ -75,6 +98,8 @@ public sealed class MenuFocus : Component
         if (button == null || !button.IsActiveAndEnabled || !button.interactable) return;
         var sound = button.Node.GetComponent<PlayButtonSound>();
         if (sound is { IsActiveAndEnabled: true }) sound.OnPointerDown(UIEventSystem.current.Pointer);
+        // The key or button was meant for this button alone, not for the fight a panel closes onto.
+        Engine.Current.Input.ConsumePresses();
         button.onClick.Invoke();
     }
 

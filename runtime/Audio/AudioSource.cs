@@ -11,6 +11,7 @@ public sealed class AudioSource : Component
     private int _voice;
     private float _volume = 1f;
     private bool _mute;
+    private AudioGroup _group;
 
     public AudioClip? clip { get; set; }
 
@@ -25,6 +26,13 @@ public sealed class AudioSource : Component
     {
         get => _volume;
         set { _volume = Math.Clamp(value, 0f, 1f); ApplyVolume(); }
+    }
+
+    /// <summary>Music or effects: the group volume of the engine's mixer scales this source.</summary>
+    public AudioGroup group
+    {
+        get => _group;
+        set { _group = value; ApplyVolume(); }
     }
 
     /// <summary>Silences the source without stopping it.</summary>
@@ -59,9 +67,11 @@ public sealed class AudioSource : Component
 
     internal int OwnVoice => _voice;
 
-    private IAudioDevice Device => (Node?.Scene?.Engine ?? Engine.Current).Platform.Audio;
+    private Engine OwnEngine => Node?.Scene?.Engine ?? Engine.Current;
 
-    private float Loudness => _mute ? 0f : _volume;
+    private IAudioDevice Device => OwnEngine.Platform.Audio;
+
+    private float Loudness => _mute ? 0f : _volume * OwnEngine.Mixer.Volume(_group);
 
     /// <summary>Starts <see cref="clip"/> from the beginning on the source's own voice, cutting what that voice played.</summary>
     public void Play()
@@ -94,10 +104,15 @@ public sealed class AudioSource : Component
 
     protected internal override void OnEnable()
     {
+        OwnEngine.Mixer.Add(this);
         if (playOnAwake && clip != null) Play();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected internal override void OnDisable()
+    {
+        Stop();
+        OwnEngine.Mixer.Remove(this);
+    }
 
     private void SetPaused(bool paused)
     {
@@ -106,7 +121,7 @@ public sealed class AudioSource : Component
         for (var i = 0; i < _oneShots.Count; i++) device.Pause(_oneShots[i].Voice, paused);
     }
 
-    private void ApplyVolume()
+    internal void ApplyVolume()
     {
         if (Node == null) return;
         var device = Device;

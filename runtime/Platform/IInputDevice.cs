@@ -13,6 +13,15 @@ public interface IInputDevice
     bool GamepadAvailable { get; }
     float GamepadAxis(GamepadAxis axis);
     bool IsGamepadButtonDown(GamepadButton button);
+
+    /// <summary>
+    /// True when the key went down at least once since the last poll, even if it is up again now: a tap
+    /// shorter than a frame. A device that cannot tell answers false and only whole-frame presses count.
+    /// </summary>
+    bool WasKeyTapped(Key key) => false;
+
+    /// <summary>True when the pointer went down and up again since the last poll (a quick click or tap).</summary>
+    bool WasPointerTapped => false;
 }
 
 public enum GamepadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }

@@ -9,6 +9,7 @@ public interface IPlatform : IDisposable
     IGraphicsDevice Graphics { get; }
     IInputDevice Input { get; }
     IAudioDevice Audio { get; }
+    IWindow Window { get; }
 
     /// <summary>True once the window was asked to close.</summary>
     bool ShouldClose { get; }

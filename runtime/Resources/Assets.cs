@@ -30,14 +30,14 @@ public sealed class Assets
     /// <summary>The folder the paths are relative to.</summary>
     public string Root { get; }
 
-    /// <summary>Finds "assets" beside the program, else up the folders from it (a development checkout).</summary>
+    /// <summary>Finds "assets" beside the program, else up the folders from it (a development checkout, known by its solution file).</summary>
     public static string FindRoot(string? start = null)
     {
         var dir = new DirectoryInfo(start ?? AppContext.BaseDirectory);
         for (var d = dir; d != null; d = d.Parent)
         {
             var candidate = System.IO.Path.Combine(d.FullName, "assets");
-            if (Directory.Exists(System.IO.Path.Combine(candidate, "xml")) || File.Exists(System.IO.Path.Combine(d.FullName, "LanternStreet.slnx")))
+            if (Directory.Exists(System.IO.Path.Combine(candidate, "xml")) || d.EnumerateFiles("*.slnx").Any())
                 return candidate;
         }
         return System.IO.Path.Combine(dir.FullName, "assets");

@@ -7,7 +7,7 @@ public enum CallArgKind : byte { None, Int, Float, String }
 /// <summary>The one optional argument of a call by name: nothing, an int, a float or a string.</summary>
 public readonly record struct CallArg(CallArgKind Kind, int Int, float Float, string? String)
 {
-    public static readonly CallArg None = default;
+    public static readonly CallArg None;
     public static CallArg From(int v) => new(CallArgKind.Int, v, v, null);
     public static CallArg From(float v) => new(CallArgKind.Float, (int)v, v, null);
     public static CallArg From(string v) => new(CallArgKind.String, 0, 0, v);

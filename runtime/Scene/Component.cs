@@ -73,7 +73,7 @@ public abstract class Component
     /// <summary>Starts a timed routine owned by this component; it stops when the component is destroyed or deactivated.</summary>
     public Routine StartRoutine(IEnumerator routine) => Engine.Current.Routines.Start(this, routine);
 
-    public void StopRoutine(Routine? routine) => Engine.Current.Routines.Stop(routine);
+    public static void StopRoutine(Routine? routine) => Routines.Stop(routine);
 
     public void StopAllRoutines() => Engine.Current.Routines.StopAll(this);
 

@@ -41,6 +41,12 @@ public sealed class ScreenManager
 
     public bool IsRegistered(int screen) => _builders.ContainsKey(screen);
 
+    /// <summary>The builder registered for a screen, or null: lets a check see who registered it.</summary>
+    public Action? BuilderOf(int screen) => _builders.GetValueOrDefault(screen);
+
+    /// <summary>Every screen number with a builder.</summary>
+    public IEnumerable<int> RegisteredScreens => _builders.Keys;
+
     /// <summary>Loads a screen at the end of this frame; everything of the current one is destroyed first.</summary>
     public void Load(int screen)
     {

@@ -34,7 +34,7 @@ public sealed class Routines
         return r;
     }
 
-    public void Stop(Routine? r)
+    public static void Stop(Routine? r)
     {
         if (r != null) r.IsRunning = false;
     }

@@ -85,7 +85,7 @@ public class TweenAnimation : Component
 
     private Tween Make(bool paused = false)
     {
-        var t = type switch
+        Tween t = type switch
         {
             TweenKind.Move => Vector(Node.TweenMove(to, duration)),
             TweenKind.LocalMove => Vector(Node.TweenLocalMove(to, duration)),
@@ -101,13 +101,13 @@ public class TweenAnimation : Component
         return t;
     }
 
-    private Tween Vector(Tweener<Vector3> t)
+    private Tweener<Vector3> Vector(Tweener<Vector3> t)
     {
         if (useFrom) t.From(from);
         return t.SetRelative(relative);
     }
 
-    private Tween Tint(Tweener<Color> t, Color start)
+    private Tweener<Color> Tint(Tweener<Color> t, Color start)
     {
         if (useFrom) t.From(start);
         return t.SetRelative(relative);

@@ -10,6 +10,7 @@ public sealed class GameSession : HeadlessSession
         : base(assetsRoot: assetsRoot ?? Assets.FindRoot(), screen: screen)
     {
         GameSetting.ResetToLaunch();
+        Settings.ResetForTests();
         GameBoot.Configure(Engine);
     }
 }

@@ -1,6 +1,6 @@
-using SkiaSharp;
 using LanternStreet.ArtGen.Interface;
 using LanternStreet.ArtGen.World;
+using SkiaSharp;
 
 namespace LanternStreet.ArtGen;
 
@@ -8,7 +8,7 @@ namespace LanternStreet.ArtGen;
 public static class WorldArt
 {
     /// <summary>Two tiles side by side at half size, so the gallery shows that the seam joins.</summary>
-    static SKBitmap TwoTiles(SKBitmap tile)
+    private static SKBitmap TwoTiles(SKBitmap tile)
     {
         var strip = Ink.NewBitmap(tile.Width, tile.Height / 2);
         using var c = new SKCanvas(strip);

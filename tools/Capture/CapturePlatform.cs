@@ -1,7 +1,7 @@
+using LanternStreet.Platform.Raylib;
 using LanternStreet.Runtime.Audio;
 using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Platform.Headless;
-using LanternStreet.Runtime.Platform.Raylib;
 using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet.Capture;
@@ -16,6 +16,7 @@ internal sealed class CapturePlatform(RaylibPlatform window) : IPlatform
     public IGraphicsDevice Graphics => Window.Graphics;
     public IInputDevice Input => Script;
     public IAudioDevice Audio => Window.Audio;
+    IWindow IPlatform.Window => Window.Window;
     public bool ShouldClose => Window.ShouldClose;
     public bool HasFocus => true;
     public long Frame => _frame;

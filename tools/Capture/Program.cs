@@ -1,13 +1,14 @@
 using System.Globalization;
 using LanternStreet;
 using LanternStreet.Capture;
+using LanternStreet.Platform.Raylib;
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform.Raylib;
 
 // Runs the game (or a demo scene) in the real window with scripted input and writes screenshots.
 // Run it under a virtual screen: tools/capture.sh --frames 120 --shot 60=out/menu.png
 // --seed DIR copies the data files in DIR into the --data / --fresh-data folder before the game starts.
 var options = CaptureOptions.Parse(args);
+DataFolder.UseAppName(GameName.Title);
 if (options.DataFolder != null)
 {
     if (options.FreshData && Directory.Exists(options.DataFolder)) Directory.Delete(options.DataFolder, true);
@@ -19,7 +20,7 @@ if (options.DataFolder != null)
     DataFolder.Override(options.DataFolder);
 }
 
-var window = new RaylibPlatform("Lantern Street", options.Width, options.Height);
+var window = new RaylibPlatform(GameName.Title, options.Width, options.Height);
 var platform = new CapturePlatform(window);
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);

@@ -3,12 +3,12 @@ using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet;
 
-public static partial class GameBoot
+/// <summary>Screen 3, the battle, with its own templates (map tiles).</summary>
+public static class BattleBoot
 {
-    static partial void RegisterBattle(Engine engine)
+    public static void Register(Engine engine)
     {
         engine.Assets.RegisterTemplate(BattleScreen.MapTilePath, BuildMapTile);
-        SceneryTemplates.RegisterTemplates(engine);
         engine.Screens.Register(GameSetting.level_play, BattleScreen.Build,
             ["map/map0", "map/map1", "map/map2", "map/map3", "ui/result/win", "ui/result/lose", "ui/hud/boss_warning"]);
     }

@@ -59,9 +59,9 @@ internal static class BattleHud
         p.Bars = hud;
         BattleUi.Picture("HeroIcon", bars, new Vector2(62, -62), "ui/hud/hero", new Vector2(100, 100));
         BattleUi.Picture("HeroHpFrame", bars, new Vector2(270, -44), "ui/bar/hp_frame", new Vector2(300, 36));
-        (hud.hp_bar, hud.hp_text) = Bar(bars, "HeroHpBar", new Vector2(270, -44), "ui/bar/hp_fill", new Vector2(284, 20), 18);
+        (hud.hp_bar, hud.hp_text) = Bar(bars, "HeroHpBar", new Vector2(270, -44), "ui/bar/hp_fill", new Vector2(284, 20), 22);
         BattleUi.Picture("HeroMpFrame", bars, new Vector2(250, -84), "ui/bar/mp_frame", new Vector2(260, 29.3f));
-        (hud.mp_bar, hud.mp_text) = Bar(bars, "HeroMpBar", new Vector2(250, -84), "ui/bar/mp_fill", new Vector2(244, 13.3f), 15);
+        (hud.mp_bar, hud.mp_text) = Bar(bars, "HeroMpBar", new Vector2(250, -84), "ui/bar/mp_fill", new Vector2(244, 13.3f), 20);
     }
 
     private static (Image Fill, Text Label) Bar(Node parent, string name, Vector2 at, string fill, Vector2 size, int fontSize)
@@ -95,10 +95,10 @@ internal static class BattleHud
         BattleUi.Picture("Icon", coins, new Vector2(-38, 0), "ui/icon/coin", new Vector2(42, 42));
         p.MoneyText = BattleUi.Label("Text", coins, new Vector2(25, 0), new Vector2(90, 50), "0", 28, BattleUi.Lantern, TextAnchor.MiddleLeft);
 
-        var boss = BattleUi.Picture("BossIcon", hud, new Vector2(-300, 250), "ui/boss/2001", new Vector2(80, 80));
+        var boss = BattleUi.Picture("BossIcon", hud, new Vector2(-300, 250), "ui/boss/" + EnemyKind.Bosses.First().IdText, new Vector2(80, 80));
         var icon = boss.Node.AddComponent<BossIcon>();
         icon.bossIcon = boss;
-        icon.bossIcons = [BattleUi.Art("ui/boss/2001"), BattleUi.Art("ui/boss/2002"), BattleUi.Art("ui/boss/2003"), BattleUi.Art("ui/boss/2005")];
+        icon.bossIcons = [.. EnemyKind.Bosses.Select(k => BattleUi.Art("ui/boss/" + k.IdText))];
         // Shown by whoever draws the boss's bar beside it.
         boss.Node.SetActive(false);
     }

@@ -1,13 +1,13 @@
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
 /// <summary>
-/// Esc or Start pauses the fight and resumes it from the pause panel, and a window that loses its focus
-/// pauses too; the panels' buttons take the arrows, Enter and A through a menu focus, as the menus do.
+/// The pause action (Esc or Start) pauses the fight and resumes it from the pause panel; a window that
+/// loses its focus and a gamepad unplugged mid-fight pause too. The panels' buttons take the arrows,
+/// Enter and A through a menu focus, as the menus do.
 /// </summary>
 internal sealed class BattleKeys : Component
 {
@@ -24,19 +24,23 @@ internal sealed class BattleKeys : Component
     public MenuFocus? focus;
     public Button[] fightButtons = [], endButtons = [];
 
+    /// <summary>Layout: the options window the pause panel opens; while it is up it has the keys.</summary>
+    public OptionsPanel? options;
+
     private bool _hadFocus = true;
 
     protected override void Update()
     {
         var focused = Engine.Current.Platform.HasFocus;
-        var lostFocus = _hadFocus && !focused;
+        var lostWindow = _hadFocus && !focused;
         _hadFocus = focused;
         // Off screen the continue button still takes rays, so it may only be focused once the panel is down.
         if (focus != null && resultPanel != null)
             focus.buttons = resultPanel.WorldRect.center.Y < Screen.Height ? endButtons : fightButtons;
         if (Engine.Current.HostShell is IModalHost { IsModalOpen: true }) return;
-        var input = Engine.Current.Input;
-        var pressed = input.GetKeyDown(Key.Escape) || input.GetButtonDown(GamepadButton.Start);
+        if (options != null && (options.IsOpen || options.ClosedAt == Time.frameCount)) return;
+        var pressed = Controls.Pressed(GameAction.Pause);
+        var lostFocus = lostWindow || Engine.Current.Input.GamepadLost;
         if (!pressed && !lostFocus) return;
         if (pausePanel is { ActiveInHierarchy: true }) { if (pressed) MenuFocus.Press(resumeButton); }
         // Only from the running fight: not over the knapsack, the revive window or the result.
@@ -47,7 +51,7 @@ internal sealed class BattleKeys : Component
     {
         var canvas = p.Root.GetComponent<Canvas>()!;
         var pause = p.Pause;
-        var buttons = new List<Button> { pause.Resume, pause.Restart, pause.Menu, pause.Music, pause.Sound };
+        var buttons = new List<Button> { pause.Resume, pause.Restart, pause.Menu, pause.Music, pause.Sound, pause.Options };
         foreach (var b in p.Revive.btns) if (b?.GetComponent<Button>() is { } button) buttons.Add(button);
         var keys = p.Root.AddComponent<BattleKeys>();
         keys.fightButtons = [.. buttons];
@@ -57,5 +61,24 @@ internal sealed class BattleKeys : Component
         keys.pauseButton = pause.Open;
         keys.resumeButton = pause.Resume;
         keys.pausePanel = pause.Node;
+    }
+
+    /// <summary>The pause panel's options button opens the window; closing it gives the keys back to the panel.</summary>
+    public static void AttachOptions(BattleHud.Parts p, OptionsPanel options)
+    {
+        var keys = p.Root.GetComponent<BattleKeys>()!;
+        keys.options = options;
+        var focus = keys.focus!;
+        var pause = p.Pause;
+        pause.Options.onClick.AddListener(() =>
+        {
+            focus.Enabled = false;
+            options.Open();
+        });
+        options.closed = () =>
+        {
+            focus.Enabled = true;
+            focus.Focus(pause.Options);
+        };
     }
 }

@@ -20,7 +20,7 @@ internal static class BattlePanels
     internal sealed class Pause
     {
         public Node Node = null!;
-        public Button Open = null!, Resume = null!, Restart = null!, Menu = null!, Music = null!, Sound = null!, Bag = null!;
+        public Button Open = null!, Resume = null!, Restart = null!, Menu = null!, Music = null!, Sound = null!, Bag = null!, Options = null!;
     }
 
     public static Result BuildResult(Node ui)
@@ -33,8 +33,8 @@ internal static class BattlePanels
         r.Combo = Row(r.Node, "Combo", 70, "Best combo", null);
         r.Time = Row(r.Node, "Time", 10, "Time left", "ui/icon/timer");
         r.Coins = Row(r.Node, "Coin", -50, "Coins", "ui/icon/coin");
-        r.Continue = BattleUi.Button("Continue", r.Node, new Vector2(0, -160), "ui/button/orange", static () => { }, "Continue",
-            new Vector2(220, 80), 30);
+        r.Continue = UiKit.Button("Continue", r.Node, new Vector2(0, -160), ButtonStyle.Primary, caption: "Continue",
+            size: new Vector2(220, 80), fontSize: 30);
         return r;
     }
 
@@ -52,8 +52,8 @@ internal static class BattlePanels
     {
         var p = new Pause();
         // Beside the fight strip, not in it: the tutorial hides the strip but shows the bag button.
-        p.Open = BattleUi.Button("PauseButton", ui, new Vector2(596, 318), "ui/button/pause", static () => { }, size: new Vector2(64, 64));
-        p.Bag = BattleUi.Button("BagButton", ui, new Vector2(516, 318), "ui/button/bag", static () => { }, size: new Vector2(72, 72));
+        p.Open = UiKit.Button("PauseButton", ui, new Vector2(596, 318), ButtonStyle.Icon, size: new Vector2(64, 64), picture: "ui/button/pause");
+        p.Bag = UiKit.Button("BagButton", ui, new Vector2(516, 318), ButtonStyle.Icon, size: new Vector2(72, 72), picture: "ui/button/bag");
         // Drawn where the strip is, so the panels and windows built before this still cover them.
         var strip = ui.Find("FightHUD")!.SiblingIndex;
         p.Open.Node.SiblingIndex = strip + 1;
@@ -65,12 +65,14 @@ internal static class BattlePanels
         var header = BattleUi.Picture("Header", body, new Vector2(0, 205), "ui/panel/header", new Vector2(300, 70)).Node;
         BattleUi.Label("Title", header, new Vector2(0, 4), new Vector2(280, 56), "Paused", 34, BattleUi.Lantern);
 
-        p.Resume = BattleUi.Button("Resume", body, new Vector2(-140, 80), "ui/button/resume", static () => { }, size: new Vector2(96, 96));
-        p.Restart = BattleUi.Button("Restart", body, new Vector2(0, 80), "ui/button/restart", static () => { }, size: new Vector2(96, 96));
-        p.Menu = BattleUi.Button("Menu", body, new Vector2(140, 80), "ui/button/home", static () => { }, size: new Vector2(96, 96));
+        p.Resume = UiKit.Button("Resume", body, new Vector2(-140, 80), ButtonStyle.Icon, size: new Vector2(96, 96), picture: "ui/button/resume");
+        p.Restart = UiKit.Button("Restart", body, new Vector2(0, 80), ButtonStyle.Icon, size: new Vector2(96, 96), picture: "ui/button/restart");
+        p.Menu = UiKit.Button("Menu", body, new Vector2(140, 80), ButtonStyle.Icon, size: new Vector2(96, 96), picture: "ui/button/home");
 
         p.Music = Switch(body, "Music", -30, "ui/icon/music", "Music");
         p.Sound = Switch(body, "Sound", -100, "ui/icon/sound", "Sound");
+        // Under the switches, so Down walks Resume, Music, Sound, Options in that order.
+        p.Options = UiKit.Button("Options", body, new Vector2(120, -172), ButtonStyle.Confirm, static () => { }, "Options", new Vector2(200, 60), 28);
         p.Node.SetActive(false);
         return p;
     }
@@ -81,7 +83,7 @@ internal static class BattlePanels
         BattleUi.Picture("Icon", row, new Vector2(-150, 0), icon, new Vector2(48, 48));
         BattleUi.Label("Caption", row, new Vector2(-40, 0), new Vector2(160, 48), caption, 26, alignment: TextAnchor.MiddleLeft,
             font: BattleUi.BodyFont);
-        return BattleUi.Button(name + "Toggle", row, new Vector2(120, 0), "ui/toggle/open", static () => { });
+        return UiKit.Button(name + "Toggle", row, new Vector2(120, 0), ButtonStyle.Icon, picture: "ui/toggle/open");
     }
 
     public static void Bind(GameManager2D gm, BattleHud.Parts hud)

@@ -22,16 +22,15 @@ internal static class BattleReviveWindow
         w.count_text = BattleUi.Label("Count", body, new Vector2(0, -30), new Vector2(200, 80), "5", 64, BattleUi.Lantern);
         w.count_text.Node.SetActive(false);
 
-        var watch = BattleUi.Button("Watch", body, new Vector2(-120, -130), "ui/button/green", w.OnOkClick, "Watch", new Vector2(200, 76));
-        var no = BattleUi.Button("No", body, new Vector2(120, -130), "ui/button/red", w.OnNoClick, "Menu", new Vector2(200, 76));
-        var revive = BattleUi.Button("Revive", body, new Vector2(0, -130), "ui/button/green", static () => { }, "Revive", new Vector2(220, 76));
-        var failMenu = BattleUi.Button("FailMenu", body, new Vector2(0, -130), "ui/button/red", w.OnNoClick, "Menu", new Vector2(200, 76));
-        var again = BattleUi.Button("TryAgain", body, new Vector2(-120, -130), "ui/button/blue", w.OnOkClick, "Try again", new Vector2(200, 76));
-        var menu = BattleUi.Button("AgainMenu", body, new Vector2(120, -130), "ui/button/red", w.OnNoClick, "Menu", new Vector2(200, 76));
+        var watch = UiKit.Button("Watch", body, new Vector2(-120, -130), ButtonStyle.Confirm, w.OnOkClick, "Watch", new Vector2(200, 76));
+        var no = UiKit.Button("No", body, new Vector2(120, -130), ButtonStyle.Danger, w.OnNoClick, "Menu", new Vector2(200, 76));
+        var revive = UiKit.Button("Revive", body, new Vector2(0, -130), ButtonStyle.Confirm, caption: "Revive", size: new Vector2(220, 76));
+        var failMenu = UiKit.Button("FailMenu", body, new Vector2(0, -130), ButtonStyle.Danger, w.OnNoClick, "Menu", new Vector2(200, 76));
+        var again = UiKit.Button("TryAgain", body, new Vector2(-120, -130), ButtonStyle.Secondary, w.OnOkClick, "Try again", new Vector2(200, 76));
+        var menu = UiKit.Button("AgainMenu", body, new Vector2(120, -130), ButtonStyle.Danger, w.OnNoClick, "Menu", new Vector2(200, 76));
         w.btns = [watch.Node, no.Node, revive.Node, failMenu.Node, again.Node, menu.Node];
         for (var i = 2; i < 6; i++) w.btns[i]!.SetActive(false);
         // The revive button calls the battle manager, bound once it exists.
-        revive.onClick.RemoveAllListeners();
         root.SetActive(false);
         return w;
     }

@@ -17,7 +17,7 @@ public static class BattleScreen
 
 
     /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
-    public static readonly string[] EnemyIds = ["1001", "1002", "1003", "1004", "1005", "1006", "2001", "2002", "2003", "2005"];
+    public static readonly string[] EnemyIds = [.. EnemyKind.All.Select(k => k.IdText)];
 
     public static void Build()
     {
@@ -50,6 +50,8 @@ public static class BattleScreen
         // The knapsack opens over the HUD; the tutorial's hints go over everything.
         gm.myMoney_UI_text = KnapsackLayout.Build(hud.Root).Coins;
         Course(gm, hud);
+        // The options window opens from the pause panel, over everything else.
+        BattleKeys.AttachOptions(hud, OptionsLayout.Build(hud.Root));
         new Node("LevelLayout").AddComponent<LoadLevelXml>();
     }
 
@@ -114,6 +116,7 @@ public static class BattleScreen
         gm._gameLose = Resources.LoadClip("Music/lose");
         gm.mEnemyParent = enemyParent;
         gm._bgmSource = Source(gm.Node, "BgmSource");
+        gm._bgmSource.group = AudioGroup.Music;
         gm._soundSource = Source(gm.Node, "SoundSource");
         gm.fightHud = hud.FightHud;
     }

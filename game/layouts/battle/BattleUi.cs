@@ -6,7 +6,7 @@ using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
-/// <summary>Small builders for the battle screen's interface: pictures from the skin, labels in the game's fonts, buttons.</summary>
+/// <summary>Small builders for the battle screen's interface: pictures from the skin, labels in the game's fonts (buttons come from UiKit).</summary>
 internal static class BattleUi
 {
     public const string TitleFont = "LeagueSpartan-Bold";
@@ -38,18 +38,6 @@ internal static class BattleUi
         label.wrap = true;
         label.raycastTarget = false;
         return label;
-    }
-
-    /// <summary>A button of the skin; a caption is drawn over it when given.</summary>
-    public static Button Button(string name, Node parent, Vector2 at, string path, Action onClick, string? caption = null,
-        Vector2? size = null, int fontSize = 28)
-    {
-        var image = Picture(name, parent, at, path, size);
-        image.raycastTarget = true;
-        var button = image.Node.AddComponent<Button>();
-        button.onClick.AddListener(onClick);
-        if (caption != null) Label("Text", image.Node, new Vector2(0, 4), image.rectTransform.size, caption, fontSize);
-        return button;
     }
 
     /// <summary>A screen-wide dark backdrop that also catches the touches meant for what lies under a window.</summary>

@@ -119,8 +119,7 @@ public static class CourseLayout
         tips.outline = true;
         tips.raycastTarget = false;
         var dialogue = node.AddComponent<Dialogue>();
-        var close = UiFactory.Button("close", node, size / 2 - new Vector2(20, 20), new Vector2(72, 72), Color.White, sprite: Resources.LoadSprite("ui/button/close"));
-        close.onClick.AddListener(dialogue.Hide);
+        UiKit.Button("close", node, size / 2 - new Vector2(20, 20), ButtonStyle.Icon, dialogue.Hide, size: new Vector2(72, 72), picture: "ui/button/close");
         return dialogue;
     }
 

@@ -1,15 +1,15 @@
-using System.Globalization;
 using LanternStreet.Runtime;
 
 namespace LanternStreet;
 
-public static partial class GameBoot
+/// <summary>Enemy and boss templates by id, tips, health bars, drops.</summary>
+public static class EnemyBoot
 {
-    static partial void RegisterEnemyTemplates(Engine engine)
+    public static void Register(Engine engine)
     {
         var assets = engine.Assets;
         foreach (var kind in EnemyKind.All)
-            assets.RegisterTemplate(kind.Id.ToString(CultureInfo.InvariantCulture), () => EnemyTemplates.Build(kind));
+            assets.RegisterTemplate(kind.IdText, () => EnemyTemplates.Build(kind));
         assets.RegisterTemplate(Tips.TextTemplate, TipTemplates.EnemyTip);
         assets.RegisterTemplate(Tips.HeroTextTemplate, TipTemplates.HeroTip);
         assets.RegisterTemplate(Tips.ImageTemplate, TipTemplates.ImageTip);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Animation;
@@ -15,7 +14,7 @@ internal static class EnemyTemplates
 
     public static Node Build(EnemyKind kind)
     {
-        var id = kind.Id.ToString(CultureInfo.InvariantCulture);
+        var id = kind.IdText;
         var assets = Engine.Current.Assets;
         // The collider the hero's skill projectiles look for sits on the node with the brain.
         var root = new Node(id) { Tag = Tags.Enemy };
@@ -34,7 +33,7 @@ internal static class EnemyTemplates
         sprite.sprite = assets.LoadSheetSprite("enemy/" + id, "idle_0");
         body.AddComponent<Animator>().ControllerPath = "Animators/" + id;
         var attack = body.AddComponent<EnemyAttack>();
-        if (kind.Id == 2005) attack.boss2005_skillEffect = assets.LoadTemplate(BossBolt);
+        if (kind.SkillProjectile != null) attack.boss2005_skillEffect = assets.LoadTemplate(kind.SkillProjectile);
         AnimaSpritesFill.Fill(body.AddComponent<AnimaSprites>(), "enemy/" + id);
 
         var shadow = LayoutNodes.Child(root, "shadow", Vector3.Zero);

@@ -6,7 +6,7 @@ using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
-/// <summary>Pieces the three front-end screens share: the camera, the street backdrop, captioned buttons with their click, music.</summary>
+/// <summary>Pieces the three front-end screens share: the camera, the street backdrop, labels, music (buttons come from UiKit).</summary>
 internal static class FrontEndArt
 {
     public const string TitleFont = "LeagueSpartan-Bold";
@@ -27,20 +27,6 @@ internal static class FrontEndArt
         return canvas;
     }
 
-    /// <summary>A button with a picture (nine-sliced when it has borders), an optional caption, and the click sound.</summary>
-    public static Button Button(string name, Node parent, Vector2 at, Vector2 size, string picture, Action? onClick,
-        string? caption = null, int fontSize = 34)
-    {
-        var sprite = Resources.LoadSprite(picture);
-        var button = UiFactory.Button(name, parent, at, size, Color.White, sprite: sprite);
-        var image = button.Node.GetComponent<Image>()!;
-        if (sprite != null && sprite.Border != Vector4.Zero) image.type = ImageType.Sliced;
-        if (caption != null) Caption(button.Node, size, caption, fontSize);
-        button.Node.AddComponent<PlayButtonSound>();
-        if (onClick != null) button.onClick.AddListener(onClick);
-        return button;
-    }
-
     /// <summary>A bold outlined label that lets taps through to what lies under it.</summary>
     public static Text Caption(Node parent, Vector2 size, string text, int fontSize, Vector2 at = default, Color? color = null)
     {
@@ -59,6 +45,7 @@ internal static class FrontEndArt
         var source = new Node("Music").AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.loop = true;
+        source.group = AudioGroup.Music;
         source.clip = Resources.LoadClip(clip);
         source.Node.AddComponent<ScreenMusic>();
     }

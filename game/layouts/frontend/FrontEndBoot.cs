@@ -2,9 +2,10 @@ using LanternStreet.Runtime;
 
 namespace LanternStreet;
 
-public static partial class GameBoot
+/// <summary>Screens 0 to 2: start menu, stage select, loading (replaces the stand-in screen 0).</summary>
+public static class FrontEndBoot
 {
-    static partial void RegisterFrontEnd(Engine engine)
+    public static void Register(Engine engine)
     {
         engine.Screens.Register(GameSetting.level_menu, MenuLayout.Build);
         engine.Screens.Register(GameSetting.level_select, StageSelectLayout.Build);

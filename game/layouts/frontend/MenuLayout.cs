@@ -17,6 +17,7 @@ public static class MenuLayout
         var music = controller.AddComponent<AudioSource>();
         music.playOnAwake = false;
         music.loop = true;
+        music.group = AudioGroup.Music;
         music.clip = Resources.LoadClip("Music/menu");
         var menu = controller.AddComponent<StartScene>();
         menu.musicOpen = Resources.LoadSprite("ui/toggle/music_on");
@@ -29,16 +30,33 @@ public static class MenuLayout
         // A slow breath on the title, so the menu is never quite still.
         logo.Node.TweenScale(1.03f, 1.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
-        var start = FrontEndArt.Button("Start", root, new Vector2(0, -64), new Vector2(300, 88), "ui/button/orange", menu.OnStartClick, "Start", 40);
-        var more = FrontEndArt.Button("MoreGames", root, new Vector2(0, -166), new Vector2(300, 76), "ui/button/blue", menu.OnMoreClick, "More games", 30);
-        var exit = FrontEndArt.Button("Exit", root, new Vector2(0, -258), new Vector2(300, 76), "ui/button/red", menu.OnExitClick, "Exit", 30);
-        var toggle = FrontEndArt.Button("Music", root, new Vector2(570, 290), new Vector2(88, 88), "ui/toggle/music_on", menu.OnMusicClick);
+        var start = UiKit.Button("Start", root, new Vector2(0, -44), ButtonStyle.Primary, menu.OnStartClick, "Start", new Vector2(300, 84), 40);
+        var optionsButton = UiKit.Button("Options", root, new Vector2(0, -134), ButtonStyle.Confirm, static () => { }, "Options", new Vector2(300, 70), 30);
+        var more = UiKit.Button("MoreGames", root, new Vector2(0, -212), ButtonStyle.Secondary, menu.OnMoreClick, "More games", new Vector2(300, 70), 30);
+        var exit = UiKit.Button("Exit", root, new Vector2(0, -290), ButtonStyle.Danger, menu.OnExitClick, "Exit", new Vector2(300, 70), 30);
+        var toggle = UiKit.Button("Music", root, new Vector2(570, 290), ButtonStyle.Icon, menu.OnMusicClick, size: new Vector2(88, 88), picture: "ui/toggle/music_on");
         menu.musicButton = toggle.Node.GetComponent<Image>();
 
-        var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "Arrows to choose  ·  Enter to press  ·  Esc to quit", 18, new Vector2(0, -334),
+        var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "Arrows to choose  ·  Enter to press  ·  Esc to quit", 20, new Vector2(0, -340),
             new Color(1, 1, 1, 0.7f));
         hint.outlineWidth = 1f;
+        if (Settings.Notice is { } notice)
+        {
+            FrontEndArt.Caption(root, new Vector2(1100, 32), notice, 22, new Vector2(0, 326), GamePalette.Lantern);
+            Settings.Notice = null;
+        }
 
-        FrontEndArt.Focus(canvas, [start, more, exit, toggle], exit);
+        var focus = FrontEndArt.Focus(canvas, [start, optionsButton, more, exit, toggle], exit);
+        var options = OptionsLayout.Build(root);
+        optionsButton.onClick.AddListener(() =>
+        {
+            focus.Enabled = false;
+            options.Open();
+        });
+        options.closed = () =>
+        {
+            focus.Enabled = true;
+            focus.Focus(optionsButton);
+        };
     }
 }

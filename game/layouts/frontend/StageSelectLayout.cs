@@ -41,8 +41,8 @@ public static class StageSelectLayout
 
         var maps = new LevelMap[Cards * LevelsPerCard];
         var buttons = new List<Button>();
-        var back = FrontEndArt.Button("Back", root, new Vector2(-570, 290), new Vector2(80, 80), "ui/button/home", helper.OnClick_BackMenu);
-        var left = FrontEndArt.Button("LeftArrow", root, new Vector2(-450, -18), new Vector2(100, 100), "ui/arrow/left", helper.OnClick_LeftArrow);
+        var back = UiKit.Button("Back", root, new Vector2(-570, 290), ButtonStyle.Icon, helper.OnClick_BackMenu, size: new Vector2(80, 80), picture: "ui/button/home");
+        var left = UiKit.Button("LeftArrow", root, new Vector2(-450, -18), ButtonStyle.Icon, helper.OnClick_LeftArrow, size: new Vector2(100, 100), picture: "ui/arrow/left");
         buttons.Add(back);
         buttons.Add(left);
         Node? lastCard = null;
@@ -51,8 +51,8 @@ public static class StageSelectLayout
             var card = Card(content.Node, c, new Vector2(Gap / 2 + CardWidth / 2 + c * (CardWidth + Gap), 10), maps, buttons);
             lastCard = card;
         }
-        var right = FrontEndArt.Button("RightArrow", root, new Vector2(450, -18), new Vector2(100, 100), "ui/arrow/right", helper.OnClick_RightArrow);
-        var more = FrontEndArt.Button("More", root, new Vector2(560, -280), new Vector2(110, 110), "ui/level/more", helper.OnClick_More);
+        var right = UiKit.Button("RightArrow", root, new Vector2(450, -18), ButtonStyle.Icon, helper.OnClick_RightArrow, size: new Vector2(100, 100), picture: "ui/arrow/right");
+        var more = UiKit.Button("More", root, new Vector2(560, -280), ButtonStyle.Icon, helper.OnClick_More, size: new Vector2(110, 110), picture: "ui/level/more");
         buttons.Add(right);
         buttons.Add(more);
 
@@ -70,10 +70,8 @@ public static class StageSelectLayout
     private static Node Card(Node content, int index, Vector2 at, LevelMap[] maps, List<Button> buttons)
     {
         var number = (index + 1).ToString(CultureInfo.InvariantCulture);
-        var open = Resources.LoadSprite("ui/stage/card_open");
-        var cardButton = UiFactory.Button("stage" + number, content, at, new Vector2(CardWidth, CardHeight), Color.White, sprite: open);
+        var cardButton = UiKit.Button("stage" + number, content, at, ButtonStyle.Slot, size: new Vector2(CardWidth, CardHeight), picture: "ui/stage/card_open");
         var card = cardButton.Node;
-        card.AddComponent<PlayButtonSound>();
         buttons.Add(cardButton);
 
         var icon = UiFactory.Image("icon", card, new Vector2(0, 69), new Vector2(212, 156), Color.White, Resources.LoadSprite("ui/stage/stage" + number));
@@ -91,7 +89,7 @@ public static class StageSelectLayout
         UiFactory.Image("lock", card, new Vector2(0, 60), new Vector2(100, 100), Color.White, Resources.LoadSprite("ui/stage/lock")).raycastTarget = false;
 
         var stage = card.AddComponent<SelectStage>();
-        stage.mBgSprite_open = open;
+        stage.mBgSprite_open = cardButton.Node.GetComponent<Image>()!.sprite;
         stage.mBgSprite_close = Resources.LoadSprite("ui/stage/card_closed");
         return card;
     }
@@ -100,9 +98,9 @@ public static class StageSelectLayout
     private static LevelMap Level(Node card, string name, int level, int boss, Vector2 at)
     {
         var face = boss > 0 ? $"ui/level/boss{boss.ToString(CultureInfo.InvariantCulture)}_" : "ui/level/";
-        var button = FrontEndArt.Button(name, card, at, new Vector2(112, 112), face + "open", null);
+        var button = UiKit.Button(name, card, at, ButtonStyle.Slot, size: new Vector2(112, 112), picture: face + "open");
         if (boss == 0)
-            FrontEndArt.Caption(button.Node, new Vector2(112, 112), level.ToString(CultureInfo.InvariantCulture), 46, new Vector2(0, 4))
+            UiKit.Caption(button.Node, new Vector2(112, 112), level.ToString(CultureInfo.InvariantCulture), 46, new Vector2(0, 4))
                 .Node.AddComponent<TextTurnFade>();
         UiFactory.Image("lock", button.Node, Vector2.Zero, new Vector2(112, 112), Color.White, Resources.LoadSprite(face + "closed")).raycastTarget = false;
         return button.Node.AddComponent<LevelMap>();

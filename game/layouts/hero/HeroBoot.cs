@@ -2,9 +2,10 @@ using LanternStreet.Runtime;
 
 namespace LanternStreet;
 
-public static partial class GameBoot
+/// <summary>The hero and its effect templates.</summary>
+public static class HeroBoot
 {
-    static partial void RegisterHeroTemplates(Engine engine)
+    public static void Register(Engine engine)
     {
         HeroEffectTemplates.Register(engine);
         HeroTemplate.Register(engine);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Joystick;
-using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using LanternStreet.Runtime.UI;
 
@@ -14,8 +13,6 @@ namespace LanternStreet;
 /// </summary>
 public static class HeroControlsLayout
 {
-    private static readonly Key[] HotKeys = [Key.Alpha1, Key.Alpha2, Key.Alpha3];
-    private static readonly GamepadButton[] HotButtons = [GamepadButton.X, GamepadButton.Y, GamepadButton.B];
     private static readonly Vector2 SkillSize = new(100, 100);
 
     /// <summary>
@@ -45,21 +42,61 @@ public static class HeroControlsLayout
         skin.center_drag = assets.LoadSprite("ui/joystick/knob_pressed");
 
         var attackPos = new Vector2(-left - 130, bottom + 130);
-        var attack = UiFactory.Button("attack", root, attackPos, new Vector2(160, 160), Color.White, sprite: assets.LoadSprite("ui/button/attack"));
-        attack.onClick.AddListener(control.OnAtkClick);
+        var attack = UiKit.Button("attack", root, attackPos, ButtonStyle.Control, control.OnAtkClick, size: new Vector2(160, 160), picture: "ui/button/attack");
         attack.Node.AddComponent<EJRefence>();
-        KeyLabel(attack.Node, "J", new Vector2(52, -58));
+        KeyLabel(attack.Node, GameAction.Attack, new Vector2(52, -58));
 
-        var buttons = new SkillShortcut2D[HotKeys.Length];
+        var buttons = new SkillShortcut2D[HeroControl2D.SkillActions.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
             // Fanned around the attack button, the first nearest the thumb.
             var at = attackPos + SkillOffset(i);
-            buttons[i] = SkillButton("skill" + (i + 1), root, at, HotKeys[i], HotButtons[i]);
+            buttons[i] = SkillButton("skill" + (i + 1), root, at, HeroControl2D.SkillActions[i]);
         }
         control.skillShortcuts = buttons;
         if (loadSavedSkills) root.AddComponent<SavedSkillsToButtons>();
+
+        var shown = root.AddComponent<TouchControlsShown>();
+        shown.touch = root;
+        shown.compact = CompactRow(uiRoot, buttons);
         return root;
+    }
+
+    private static readonly Vector2 ChipSize = new(64, 64);
+
+    /// <summary>
+    /// The small row bottom right for the keyboard and the gamepad: each skill with its cooldown and the
+    /// attack, every one with the key or button that presses it. It takes no taps.
+    /// </summary>
+    private static Node CompactRow(Node uiRoot, SkillShortcut2D[] skills)
+    {
+        var assets = Engine.Current.Assets;
+        var right = Screen.Width / 2f - 58;
+        var y = -Screen.Height / 2f + 58;
+        var row = UiFactory.Element("HeroControlsCompact", uiRoot, Vector2.Zero, new Vector2(Screen.Width, Screen.Height)).Node;
+        for (var i = 0; i < skills.Length; i++)
+        {
+            var at = new Vector2(right - 84 * (skills.Length - i), y);
+            var icon = UiFactory.Image("chip" + (i + 1), row, at, ChipSize, Color.White, assets.LoadSprite("button/null"));
+            var mask = UiFactory.Image("mask", icon.Node, Vector2.Zero, ChipSize, new Color(0.05f, 0.06f, 0.12f, 0.7f), assets.LoadSprite("ui/skill/mask"));
+            mask.type = ImageType.Filled;
+            mask.fillMethod = FillMethod.Radial360;
+            mask.fillOrigin = (int)Origin360.Top;
+            UiFactory.Image("frame", icon.Node, Vector2.Zero, ChipSize, Color.White, assets.LoadSprite("ui/skill/frame"));
+            var lockIcon = UiFactory.Image("lock", icon.Node, Vector2.Zero, new Vector2(36, 36), Color.White, assets.LoadSprite("ui/skill/lock"));
+            KeyLabel(icon.Node, HeroControl2D.SkillActions[i], new Vector2(24, -24));
+            var chip = icon.Node.AddComponent<SkillChip>();
+            chip.source = skills[i];
+            chip.icon = icon;
+            chip.mask = mask;
+            chip.mLock = lockIcon.Node;
+        }
+        var sword = UiFactory.Image("attackChip", row, new Vector2(right, y), ChipSize, Color.White, assets.LoadSprite("ui/button/attack"));
+        KeyLabel(sword.Node, GameAction.Attack, new Vector2(24, -24));
+        var graphics = new List<Graphic>();
+        row.GetComponentsInChildren(graphics, includeInactive: true);
+        foreach (var g in graphics) g.raycastTarget = false;
+        return row;
     }
 
     private static Vector2 SkillOffset(int i) => i switch
@@ -69,10 +106,10 @@ public static class HeroControlsLayout
         _ => new Vector2(-25, 175),
     };
 
-    private static SkillShortcut2D SkillButton(string name, Node parent, Vector2 at, Key key, GamepadButton pad)
+    private static SkillShortcut2D SkillButton(string name, Node parent, Vector2 at, GameAction action)
     {
         var assets = Engine.Current.Assets;
-        var button = UiFactory.Button(name, parent, at, SkillSize, Color.White, sprite: assets.LoadSprite("button/null"));
+        var button = UiKit.Button(name, parent, at, ButtonStyle.Control, size: SkillSize, picture: "button/null");
         var mask = UiFactory.Image("mask", button.Node, Vector2.Zero, SkillSize, new Color(0.05f, 0.06f, 0.12f, 0.7f), assets.LoadSprite("ui/skill/mask"));
         mask.type = ImageType.Filled;
         mask.fillMethod = FillMethod.Radial360;
@@ -80,21 +117,22 @@ public static class HeroControlsLayout
         mask.raycastTarget = false;
         UiFactory.Image("frame", button.Node, Vector2.Zero, SkillSize, Color.White, assets.LoadSprite("ui/skill/frame")).raycastTarget = false;
         UiFactory.Image("lock", button.Node, Vector2.Zero, new Vector2(56, 56), Color.White, assets.LoadSprite("ui/skill/lock")).raycastTarget = false;
-        KeyLabel(button.Node, key.ToString()[^1..], new Vector2(36, -36));
+        KeyLabel(button.Node, action, new Vector2(36, -36));
         button.Node.AddComponent<EJRefence>();
         var shortcut = button.Node.AddComponent<SkillShortcut2D>();
-        shortcut.hotKey = key;
-        shortcut.hotButton = pad;
         button.onClick.AddListener(shortcut.OnClick);
         return shortcut;
     }
 
-    /// <summary>The key that presses a button, in a small badge at its corner.</summary>
-    private static void KeyLabel(Node button, string key, Vector2 at)
+    /// <summary>The key or pad button that presses a button, in a small badge at its corner.</summary>
+    internal static void KeyLabel(Node button, GameAction action, Vector2 at)
     {
         var badge = UiFactory.Image("key", button, at, new Vector2(30, 30), new Color(0.08f, 0.1f, 0.2f, 0.85f));
         badge.raycastTarget = false;
-        var text = UiFactory.Text("Text", badge.Node, Vector2.Zero, new Vector2(30, 30), key, 20, Color.White);
+        var text = UiFactory.Text("Text", badge.Node, Vector2.Zero, new Vector2(30, 30), ControlNames.Of(Controls.Player1, action, InputDeviceKind.Keyboard), 20, Color.White);
         text.raycastTarget = false;
+        var names = badge.Node.AddComponent<ControlBadge>();
+        names.action = action;
+        names.label = text;
     }
 }

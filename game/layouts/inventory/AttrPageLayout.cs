@@ -25,8 +25,8 @@ public static class AttrPageLayout
         var hint = Label("Hint", page, new Vector2(-180, -160), new Vector2(500, 30),
             "Hold + to keep buying. Defence tops out at 50.", 18, Cream, TextAnchor.MiddleLeft, BodyFont);
         hint.outline = false;
-        Button("Cancel", page, new Vector2(200, -165), new Vector2(170, 66), "button/red", "Cancel", 26).onClick.AddListener(window.CancelClick);
-        Button("OK", page, new Vector2(385, -165), new Vector2(170, 66), "button/green", "OK", 26).onClick.AddListener(window.OkClick);
+        UiKit.Button("Cancel", page, new Vector2(200, -165), ButtonStyle.Danger, window.CancelClick, "Cancel", new Vector2(170, 66), 26);
+        UiKit.Button("OK", page, new Vector2(385, -165), ButtonStyle.Confirm, window.OkClick, "OK", new Vector2(170, 66), 26);
         return page;
     }
 
@@ -40,9 +40,6 @@ public static class AttrPageLayout
         pending = Label("Pending", row, new Vector2(20, 0), new Vector2(130, 50), "", 30, Mint);
         Icon("Coin", row, new Vector2(150, 0), new Vector2(40, 40), "icon/coin");
         price = Label("Price", row, new Vector2(245, 0), new Vector2(140, 50), "", 26, Lantern);
-        var plus = UiFactory.Image("Plus", row, new Vector2(385, 0), new Vector2(60, 60), Color.White, Picture("button/plus")).Node;
-        var hold = plus.AddComponent<HoldButton>();
-        hold.onPress.AddListener(press);
-        hold.onRelease.AddListener(release);
+        UiKit.HoldButton("Plus", row, new Vector2(385, 0), new Vector2(60, 60), "ui/button/plus", press, release);
     }
 }

@@ -47,13 +47,4 @@ internal static class KnapsackArt
         label.outlineColor = Ink;
         return label;
     }
-
-    /// <summary>A nine-slice button with a bold caption; returns the button (its caption is the child "Text").</summary>
-    public static Button Button(string name, Node parent, Vector2 at, Vector2 size, string path, string caption, int fontSize = 24)
-    {
-        var image = Sliced(name, parent, at, size, path);
-        var button = image.Node.AddComponent<Button>();
-        Label("Text", image.Node, new Vector2(0, 3), size, caption, fontSize, Color.White, TextAnchor.MiddleCenter);
-        return button;
-    }
 }

@@ -44,13 +44,11 @@ public static class KnapsackLayout
         Sliced("Header", window, new Vector2(0, 320), new Vector2(440, 80), "panel/header").raycastTarget = false;
         Label("Title", window, new Vector2(0, 324), new Vector2(400, 60), "KNAPSACK", 38, Lantern, TextAnchor.MiddleCenter, TitleFont);
 
-        var close = UiFactory.Image("Close", window, new Vector2(500, 300), new Vector2(72, 72), Color.White, Picture("button/close"))
-            .Node.AddComponent<Button>();
-        close.onClick.AddListener(() =>
+        UiKit.Button("Close", window, new Vector2(500, 300), ButtonStyle.Icon, () =>
         {
             GameManager2D.share?.OnCloseKnapsackClick();
             knapsack.CloseKnapsack();
-        });
+        }, size: new Vector2(72, 72), picture: "ui/button/close");
 
         Icon("CoinIcon", window, new Vector2(-440, -285), new Vector2(44, 44), "icon/coin");
         var coins = Label("Coins", window, new Vector2(-300, -285), new Vector2(240, 44), "0", 28, Lantern);
@@ -66,10 +64,11 @@ public static class KnapsackLayout
         knapsack.attrWindow.LocalScale = Vector3.Zero;
 
         var tabs = UiFactory.Element("Tabs", window, new Vector2(0, 238), new Vector2(900, 64)).Node;
-        Tab(tabs, "TabSkill", -345, "Skills", "icon/skill", knapsack.skillWindow, knapsack.OnTurnSkillWindow);
-        Tab(tabs, "TabShop", -115, "Shop", "icon/shop", knapsack.shopWindow, knapsack.OnTurnShopWindow);
-        Tab(tabs, "TabAttr", 115, "Attributes", "icon/attr", knapsack.attrWindow, knapsack.OnTurnAttrWindow);
-        Tab(tabs, "TabPack", 345, "Pack", "icon/pack", knapsack.packWindow, knapsack.OnTurnPackWindow);
+        var tabSize = new Vector2(210, 64);
+        UiKit.Tab("TabSkill", tabs, new Vector2(-345, 0), tabSize, "Skills", "ui/icon/skill", knapsack.skillWindow, knapsack.OnTurnSkillWindow);
+        UiKit.Tab("TabShop", tabs, new Vector2(-115, 0), tabSize, "Shop", "ui/icon/shop", knapsack.shopWindow, knapsack.OnTurnShopWindow);
+        UiKit.Tab("TabAttr", tabs, new Vector2(115, 0), tabSize, "Attributes", "ui/icon/attr", knapsack.attrWindow, knapsack.OnTurnAttrWindow);
+        UiKit.Tab("TabPack", tabs, new Vector2(345, 0), tabSize, "Pack", "ui/icon/pack", knapsack.packWindow, knapsack.OnTurnPackWindow);
 
         return new KnapsackNodes(knapsack, shortCut, coins);
     }
@@ -81,17 +80,4 @@ public static class KnapsackLayout
             GameManager2D.share?.OnOpenKnapsackClick();
             Knapsack.share?.OpenKnapsack();
         });
-
-    private static void Tab(Node tabs, string name, float x, string caption, string icon, Node page, Action turn)
-    {
-        var face = Sliced(name, tabs, new Vector2(x, 0), new Vector2(210, 64), "tab/off");
-        face.Node.AddComponent<Button>().onClick.AddListener(turn);
-        Icon("Icon", face.Node, new Vector2(-70, 4), new Vector2(44, 44), icon);
-        Label("Text", face.Node, new Vector2(22, 4), new Vector2(140, 44), caption, 24, Cream, TextAnchor.MiddleCenter);
-        var tab = face.Node.AddComponent<TabFace>();
-        tab.page = page;
-        tab.face = face;
-        tab.on = Picture("tab/on");
-        tab.off = face.sprite;
-    }
 }

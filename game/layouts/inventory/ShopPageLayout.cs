@@ -28,8 +28,7 @@ public static class ShopPageLayout
         item._icon = icon;
         item._name = title;
         item._des = description;
-        var buy = Button("Buy", row, new Vector2(355, 0), new Vector2(150, 64), "button/small", "Buy", 26);
-        buy.onClick.AddListener(item.OnBuyClick);
+        var buy = UiKit.Button("Buy", row, new Vector2(355, 0), ButtonStyle.Compact, item.OnBuyClick, "Buy", new Vector2(150, 64), 26);
         var face = row.AddComponent<ShopButtonFace>();
         face.item = item;
         face.face = buy.Node.GetComponent<Image>()!;

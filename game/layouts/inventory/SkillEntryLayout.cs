@@ -17,7 +17,7 @@ internal static class SkillEntryLayout
         frame.raycastTarget = false;
         icon = Icon("Icon", frame.Node, Vector2.Zero, new Vector2(72, 72), "icon/skill");
         title = Label("Name", row, new Vector2(-175, 30), new Vector2(330, 36), "", 28, Lantern, TextAnchor.MiddleLeft, TitleFont);
-        description = Label("Des", row, new Vector2(-105, -18), new Vector2(470, 64), "", 17, Cream, TextAnchor.UpperLeft, BodyFont);
+        description = Label("Des", row, new Vector2(-105, -18), new Vector2(470, 64), "", 18, Cream, TextAnchor.UpperLeft, BodyFont);
         description.outline = false;
         description.lineSpacing = 1.05f;
         return row;

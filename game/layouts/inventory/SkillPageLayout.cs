@@ -26,14 +26,13 @@ public static class SkillPageLayout
         item._icon = icon;
         item._name = title;
         item._des = description;
-        var load = Button("Load", row, new Vector2(355, 0), new Vector2(150, 64), "button/green", "Load", 26);
-        load.onClick.AddListener(item.OnLockClick);
+        var load = UiKit.Button("Load", row, new Vector2(355, 0), ButtonStyle.Confirm, item.OnLockClick, "Load", new Vector2(150, 64), 26);
         item.btn_text = load.Node.Find("Text")!.GetComponent<Text>();
         var face = row.AddComponent<LoadButtonFace>();
         face.caption = item.btn_text!;
         face.face = load.Node.GetComponent<Image>()!;
         face.load = face.face.sprite;
-        face.unload = Picture("button/red");
+        face.unload = Resources.LoadSprite(UiKit.FaceOf(ButtonStyle.Danger)!);
         return row;
     }
 }

@@ -98,7 +98,8 @@ public sealed class VirtualJoystick : Graphic
     internal void Poll(InputState input)
     {
         if (_pinned) return;
-        if (!IsActiveAndEnabled || !isActivated || !_enable) { LetGo(); return; }
+        // Scaled to nothing it is not on the screen, so it takes no touch either.
+        if (!IsActiveAndEnabled || !isActivated || !_enable || Node.LossyScale.X == 0) { LetGo(); return; }
         var pointer = input.PointerPosition;
         if (!isTouching && input.PointerPressed && Grabs(pointer)) isTouching = true;
         if (!isTouching) return;

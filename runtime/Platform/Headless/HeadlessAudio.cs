@@ -7,51 +7,99 @@ public sealed record HeadlessClip(string Name, float Length) : IClipData;
 /// <summary>One recorded start of a voice.</summary>
 public sealed record PlayedSound(string Clip, bool Loop, float Volume, long Frame);
 
-/// <summary>Plays nothing, but remembers what played and for how long, for tests.</summary>
+/// <summary>One recorded volume change of a voice that was playing.</summary>
+public sealed record VolumeChange(int Voice, string Clip, float Volume, long Frame);
+
+/// <summary>One recorded pause (<see cref="Paused"/> true) or resume of a voice that was playing.</summary>
+public sealed record PauseChange(int Voice, string Clip, bool Paused, long Frame);
+
+/// <summary>
+/// Plays nothing, but keeps time as a sound card would and remembers what played, at what volume, and
+/// when it was paused, for tests. A paused clip does not run on; a resumed one goes on where it stopped;
+/// a long (streamed) clip plays once at a time.
+/// </summary>
 public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
 {
-    private readonly Dictionary<int, (HeadlessClip Clip, bool Loop, double Start, bool Stopped)> _voices = [];
+    private sealed class Voice(HeadlessClip clip, bool loop, float volume, double start)
+    {
+        public HeadlessClip Clip { get; } = clip;
+        public bool Loop { get; } = loop;
+        public float Volume { get; set; } = volume;
+        public bool Paused { get; set; }
+
+        /// <summary>Seconds played before the last pause; <see cref="Since"/> is when it last started or resumed.</summary>
+        public double Before { get; set; }
+        public double Since { get; set; } = start;
+
+        public double Elapsed(double clock) => Before + (Paused ? 0 : clock - Since);
+    }
+
+    private readonly Dictionary<int, Voice> _voices = [];
+    private readonly List<int> _finished = [];
     private int _next;
 
     public bool IsReady { get; set; } = true;
 
     public List<PlayedSound> Played { get; } = [];
+    public List<VolumeChange> VolumeChanges { get; } = [];
+    public List<PauseChange> Pauses { get; } = [];
 
-    public IClipData LoadClip(byte[] wav, string name) => new HeadlessClip(name, WavLength(wav));
+    public IClipData LoadClip(byte[] wav, string name) => new HeadlessClip(name, WavFile.Length(wav));
 
     public int Play(IClipData clip, float volume, bool loop)
     {
+        ArgumentNullException.ThrowIfNull(clip);
         Played.Add(new PlayedSound(clip.Name, loop, volume, platform.Frame));
         if (!IsReady) return 0;
-        _voices[++_next] = ((HeadlessClip)clip, loop, platform.Clock, false);
+        if (clip.Length > WavFile.StreamAboveSeconds)
+        {
+            foreach (var (id, v) in _voices)
+                if (ReferenceEquals(v.Clip, clip)) _finished.Add(id);
+            Forget();
+        }
+        _voices[++_next] = new Voice((HeadlessClip)clip, loop, volume, platform.Clock);
         return _next;
     }
 
-    public void Stop(int voice)
+    public void Stop(int voice) => _voices.Remove(voice);
+
+    /// <summary>A paused voice still counts as playing, as on the sound card.</summary>
+    public bool IsPlaying(int voice) =>
+        _voices.TryGetValue(voice, out var v) && (v.Loop || v.Paused || v.Elapsed(platform.Clock) < v.Clip.Length);
+
+    public bool IsPaused(int voice) => _voices.TryGetValue(voice, out var v) && v.Paused;
+
+    /// <summary>The volume a voice plays at now (0 once it is stopped or unknown).</summary>
+    public float VolumeOf(int voice) => _voices.TryGetValue(voice, out var v) ? v.Volume : 0f;
+
+    public void SetVolume(int voice, float volume)
     {
-        if (_voices.TryGetValue(voice, out var v)) _voices[voice] = v with { Stopped = true };
+        if (!_voices.TryGetValue(voice, out var v)) return;
+        v.Volume = volume;
+        VolumeChanges.Add(new VolumeChange(voice, v.Clip.Name, volume, platform.Frame));
     }
 
-    public bool IsPlaying(int voice) =>
-        _voices.TryGetValue(voice, out var v) && !v.Stopped && (v.Loop || platform.Clock - v.Start < v.Clip.Length);
-
-    public void SetVolume(int voice, float volume) { }
-    public void Pause(int voice, bool paused) { }
-    public void Update() { }
-
-    /// <summary>Seconds of a PCM WAV file, from its header (0 if it cannot tell).</summary>
-    public static float WavLength(byte[] wav)
+    public void Pause(int voice, bool paused)
     {
-        if (wav.Length < 44) return 0;
-        var byteRate = BitConverter.ToInt32(wav, 28);
-        var pos = 12;
-        while (pos + 8 <= wav.Length)
-        {
-            var id = System.Text.Encoding.ASCII.GetString(wav, pos, 4);
-            var size = BitConverter.ToInt32(wav, pos + 4);
-            if (id == "data") return byteRate > 0 ? size / (float)byteRate : 0;
-            pos += 8 + size + (size & 1);
-        }
-        return 0;
+        if (!_voices.TryGetValue(voice, out var v) || v.Paused == paused || !IsPlaying(voice)) return;
+        var clock = platform.Clock;
+        if (paused) v.Before = v.Elapsed(clock);
+        else v.Since = clock;
+        v.Paused = paused;
+        Pauses.Add(new PauseChange(voice, v.Clip.Name, paused, platform.Frame));
+    }
+
+    /// <summary>Forgets the one-shots that have finished, as the sound card does.</summary>
+    public void Update()
+    {
+        foreach (var (id, v) in _voices)
+            if (!v.Loop && !v.Paused && v.Elapsed(platform.Clock) >= v.Clip.Length) _finished.Add(id);
+        Forget();
+    }
+
+    private void Forget()
+    {
+        foreach (var id in _finished) _voices.Remove(id);
+        _finished.Clear();
     }
 }

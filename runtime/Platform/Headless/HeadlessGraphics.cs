@@ -9,18 +9,46 @@ public sealed record HeadlessTexture(string Name, int Width, int Height) : IText
 
 public sealed record HeadlessFont(string Name) : IFontFace;
 
-/// <summary>One recorded draw: the texture (null for flat colour) and its triangles' corners.</summary>
-public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null);
+/// <summary>
+/// One recorded draw: the texture (null for flat colour), its triangles' corners, and the clip it was drawn
+/// under; for a line of text, the text and its size in logical pixels.
+/// </summary>
+public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null, float Size = 0)
+{
+    /// <summary>The rectangle drawing was limited to (null: the whole screen).</summary>
+    public ClipRect? Clip { get; init; }
+}
+
+/// <summary>A clip rectangle in logical pixels, x and y at its bottom-left corner.</summary>
+public readonly record struct ClipRect(float X, float Y, float Width, float Height)
+{
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+
+    /// <summary>The part of this rectangle inside the other; nested clips narrow, as on the real window.</summary>
+    public ClipRect Intersect(ClipRect other)
+    {
+        var x0 = MathF.Max(X, other.X);
+        var y0 = MathF.Max(Y, other.Y);
+        var x1 = MathF.Min(X + Width, other.X + other.Width);
+        var y1 = MathF.Min(Y + Height, other.Y + other.Height);
+        return new ClipRect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+}
 
 /// <summary>Draws nothing; when <see cref="Record"/> is on, keeps what the last frame drew, for tests.</summary>
 public sealed class HeadlessGraphics : IGraphicsDevice
 {
     private readonly List<DrawRecord> _building = [];
+    private readonly List<ClipRect> _clipsBuilding = [];
+    private readonly Stack<ClipRect> _clips = new();
 
     public bool Record { get; set; }
 
     /// <summary>The draws of the last finished frame, in order.</summary>
     public IReadOnlyList<DrawRecord> LastFrame { get; private set; } = [];
+
+    /// <summary>Every clip pushed in the last finished frame, already narrowed by the clips around it.</summary>
+    public IReadOnlyList<ClipRect> ClipsLastFrame { get; private set; } = [];
 
     public int TrianglesLastFrame { get; private set; }
     private int _triangles;
@@ -40,29 +68,42 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public void BeginDraw(Color clear)
     {
         _building.Clear();
+        _clipsBuilding.Clear();
+        _clips.Clear();
         _triangles = 0;
     }
 
     public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
     {
         _triangles += vertices.Length / 3;
-        if (Record) _building.Add(new DrawRecord(texture?.Name, vertices.ToArray(), tint));
+        if (Record) _building.Add(new DrawRecord(texture?.Name, vertices.ToArray(), tint) { Clip = CurrentClip });
     }
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
-        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text));
+        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text, size) { Clip = CurrentClip });
     }
 
     /// <summary>Text measured without a font: every character half the size wide, one size high.</summary>
     public Vector2 MeasureText(IFontFace? font, string text, float size) => new(text.Length * size * 0.5f, size);
 
-    public void PushClip(float x, float y, float width, float height) { }
-    public void PopClip() { }
+    private ClipRect? CurrentClip => _clips.Count > 0 ? _clips.Peek() : null;
+
+    public void PushClip(float x, float y, float width, float height)
+    {
+        var rect = new ClipRect(x, y, width, height);
+        if (_clips.Count > 0) rect = rect.Intersect(_clips.Peek());
+        _clips.Push(rect);
+        if (Record) _clipsBuilding.Add(rect);
+    }
+
+    public void PopClip() => _clips.TryPop(out _);
 
     public void EndDraw()
     {
         TrianglesLastFrame = _triangles;
-        if (Record) LastFrame = _building.ToArray();
+        if (!Record) return;
+        LastFrame = _building.ToArray();
+        ClipsLastFrame = _clipsBuilding.ToArray();
     }
 }

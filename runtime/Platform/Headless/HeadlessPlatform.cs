@@ -20,10 +20,12 @@ public sealed class HeadlessPlatform : IPlatform
     public HeadlessGraphics Graphics { get; } = new();
     public HeadlessInput Input { get; } = new();
     public HeadlessAudio Audio { get; }
+    public HeadlessWindow Window { get; } = new();
 
     Rendering.IGraphicsDevice IPlatform.Graphics => Graphics;
     IInputDevice IPlatform.Input => Input;
     Audio.IAudioDevice IPlatform.Audio => Audio;
+    IWindow IPlatform.Window => Window;
 
     public bool ShouldClose { get; private set; }
     public bool HasFocus { get; set; } = true;

@@ -20,15 +20,15 @@ public static class UiDemoPanel
     private static readonly Color Cyan = Color.FromHex("#2de2e6");
     private static readonly Color Pink = Color.FromHex("#ff3caa");
 
-    /// <summary>Builds the panel under a new canvas root and returns the canvas.</summary>
-    public static Canvas Build(string name = "UI")
+    /// <summary>Builds the panel, headed by the app's <paramref name="title"/>, under a new canvas root and returns the canvas.</summary>
+    public static Canvas Build(string title, string name = "UI")
     {
         var canvas = UiFactory.Canvas(name);
         var root = canvas.Node;
         UiFactory.Image("Backdrop", root, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Night).raycastTarget = false;
         var panel = UiFactory.Image("Panel", root, new Vector2(0, 10), new Vector2(1180, 640), Dusk).Node;
 
-        UiFactory.Text("Title", panel, new Vector2(0, 280), new Vector2(1100, 56), "Lantern Street: interface check", 40, Lantern);
+        UiFactory.Text("Title", panel, new Vector2(0, 280), new Vector2(1100, 56), title + ": interface check", 40, Lantern);
         UiFactory.Text("Body", panel, new Vector2(-300, 200), new Vector2(520, 70),
             "Small print wraps inside its box. Buttons tint when hovered and pressed;\nthe last one is switched off.", 18, Color.White,
             TextAnchor.UpperLeft);

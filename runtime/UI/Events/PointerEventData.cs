@@ -41,9 +41,4 @@ public sealed class PointerEventData
     public bool eligibleForClick { get; internal set; }
 
     public bool IsPointerMoving() => delta.LengthSquared() > 0;
-
-    /// <summary>Screen-space interface: there is no camera.</summary>
-    public Camera? pressEventCamera => null;
-
-    public Camera? enterEventCamera => null;
 }

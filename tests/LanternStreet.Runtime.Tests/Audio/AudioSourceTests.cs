@@ -113,6 +113,66 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_paused_clip_does_not_run_on_and_a_resumed_one_goes_on_where_it_stopped()
+    {
+        using var t = new TestEngine(frameTime: 0.1f);
+        var audio = t.Platform.Audio;
+        var s = Source(Cry);
+        s.Play();
+        var voice = s.OwnVoice;
+        t.Step(4);
+        s.Pause();
+        s.Pause();
+        t.Step(20); // far past the clip's second, but paused
+        Assert.True(s.isPlaying);
+        Assert.True(audio.IsPaused(voice));
+
+        s.UnPause();
+        t.Step(5); // 0.9 s played
+        Assert.True(s.isPlaying);
+        t.Step(2); // 1.1 s played: over, as it would be had it never paused
+        Assert.False(s.isPlaying);
+        Assert.Equal([(voice, "cry", true), (voice, "cry", false)], audio.Pauses.Select(p => (p.Voice, p.Clip, p.Paused)));
+    }
+
+    [Fact]
+    public void Volume_changes_are_kept_per_voice_and_recorded_as_they_happen()
+    {
+        using var t = new TestEngine();
+        var audio = t.Platform.Audio;
+        var s = Source(Music, loop: true);
+        s.Play();
+        s.PlayOneShot(Cry, 0.5f);
+        var (own, shot) = (s.OwnVoice, s.Voices.Last());
+        t.Step();
+        s.volume = 0.4f;
+        var changedAt = t.Platform.Frame;
+        s.mute = true;
+
+        Assert.Equal([(own, 0.4f), (shot, 0.2f), (own, 0f), (shot, 0f)], audio.VolumeChanges.Select(c => (c.Voice, c.Volume)));
+        Assert.All(audio.VolumeChanges, c => Assert.Equal(changedAt, c.Frame));
+        s.mute = false;
+        Assert.Equal(0.4f, audio.VolumeOf(own));
+        Assert.Equal(0.2f, audio.VolumeOf(shot));
+    }
+
+    [Theory]
+    [InlineData(30f, false)] // streamed music: one play at a time, as on the sound card
+    [InlineData(1f, true)] // short clips overlap
+    public void A_second_source_playing_the_same_clip_cuts_a_stream_but_overlaps_a_short_one(float seconds, bool bothPlay)
+    {
+        using var t = new TestEngine();
+        var clip = Clip("shared", seconds);
+        var first = Source(clip, loop: true);
+        var second = Source(clip, loop: true);
+        first.Play();
+        second.Play();
+
+        Assert.Equal(bothPlay, first.isPlaying);
+        Assert.True(second.isPlaying);
+    }
+
+    [Fact]
     public void Pausing_the_game_does_not_pause_sound()
     {
         using var t = new TestEngine(frameTime: 0.1f);

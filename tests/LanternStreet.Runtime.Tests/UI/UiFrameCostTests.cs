@@ -8,7 +8,7 @@ public class UiFrameCostTests
     [Fact]
     public void A_busy_interface_allocates_nothing_per_frame_once_warm()
     {
-        using var t = new TestEngine(screen: () => UiDemoPanel.Build());
+        using var t = new TestEngine(screen: () => UiDemoPanel.Build("Interface check"));
         var input = t.Platform.Input;
         // Hover the buttons, then drag the scroll view back and forth while everything draws.
         input.PointerTo(new Vector2(800, 580), false);

@@ -45,7 +45,7 @@ public class HeroAttackTests
     [Fact]
     public void Repeated_presses_within_the_window_run_the_three_steps_and_an_early_press_is_dropped()
     {
-        using var st = new HeroStage();
+        using var st = new HeroStage(controls: true);
         st.Keys.Tap(Key.J);
         st.StepUntilState("atk1");
         Assert.Equal("atk1", st.Animator.CurrentStateName);
@@ -67,7 +67,7 @@ public class HeroAttackTests
     [Fact]
     public void Without_a_second_press_the_first_step_ends_in_idle()
     {
-        using var st = new HeroStage();
+        using var st = new HeroStage(controls: true);
         st.Keys.Tap(Key.J);
         st.StepUntilState("atk1");
         st.StepUntilState("idle");
@@ -78,7 +78,7 @@ public class HeroAttackTests
     [Fact]
     public void Presses_before_the_fight_runs_are_dropped()
     {
-        using var st = new HeroStage();
+        using var st = new HeroStage(controls: true);
         GameSetting.isGame = false;
         st.Keys.Tap(Key.J);
         st.Keys.Tap(Key.U);

@@ -55,7 +55,7 @@ public class HeroMoveTests
     [Fact]
     public void Steering_during_an_attack_neither_turns_nor_walks_the_hero()
     {
-        using var st = new HeroStage();
+        using var st = new HeroStage(controls: true);
         st.Keys.Tap(Key.J);
         st.StepUntilState("atk1");
         st.Session.Platform.Input.Hold(Key.Left);
@@ -78,7 +78,7 @@ public class HeroMoveTests
     [Fact]
     public void The_hero_cannot_be_steered_while_knocked_down()
     {
-        using var st = new HeroStage();
+        using var st = new HeroStage(controls: true);
         st.Keys.Tap(Key.R);
         st.Session.Step(3);
         Assert.False(st.Move.canControl);

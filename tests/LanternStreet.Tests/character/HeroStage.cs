@@ -7,7 +7,8 @@ namespace LanternStreet.Tests.character;
 
 /// <summary>
 /// A battle ground for the hero without the battle manager: camera, registry, hero record, skill
-/// catalogue, the real hero template and (optionally) the real controls. The fight runs.
+/// catalogue, the real hero template and (optionally) the real controls. The fight runs, and the
+/// development keys (E, R, U, I, O, P) are on, as with --dev. The attack key J needs the controls.
 /// </summary>
 internal sealed class HeroStage : IDisposable
 {
@@ -24,6 +25,7 @@ internal sealed class HeroStage : IDisposable
         Session = new GameSession();
         before?.Invoke();
         GameSetting.isGame = true;
+        GameSetting.isDev = true;
         Node hero;
         Node? ui = null;
         using (Session.Engine.Scene.BeginBuild())

@@ -43,7 +43,8 @@ public class NamedResourceTests
         for (var level = 0; level <= 12; level++)
             foreach (var e in XmlManager.GetXml("EnemyList", "/Infos/level" + level.ToString(CultureInfo.InvariantCulture) + "/Info"))
                 ids.Add(XmlManager.ReadInt(e, "enemyId"));
-        Assert.Subset(new SortedSet<int>([1001, 1002, 1003, 1004, 1005, 1006, 2001, 2002, 2003, 2005]), ids);
+        // Every enemy a level lists is a kind the game builds a template for.
+        Assert.Subset(new SortedSet<int>(EnemyKind.All.Select(k => k.Id)), ids);
         foreach (var id in ids)
         {
             var text = id.ToString(CultureInfo.InvariantCulture);

@@ -31,6 +31,8 @@ public class MenuFocusTests
         s.Engine.HostShell = shell;
         Assert.Equal("Start", Focused(s));
         s.Press(Key.Down);
+        Assert.Equal("Options", Focused(s));
+        s.Press(Key.Down);
         Assert.Equal("MoreGames", Focused(s));
         s.Press(Key.Down);
         s.Press(Key.Down);
@@ -95,6 +97,6 @@ public class MenuFocusTests
         using var s = Menu();
         var frame = s.Node("UI/FocusFrame").GetComponent<MenuFocusFrame>()!;
         s.Press(Key.Down);
-        Assert.Same(s.Node("UI/MoreGames"), frame.target!.Node);
+        Assert.Same(s.Node("UI/Options"), frame.target!.Node);
     }
 }

@@ -11,9 +11,10 @@ namespace LanternStreet.Tests.integration;
 /// </summary>
 internal sealed class RealBattle : IDisposable
 {
-    public RealBattle(string levelList, string belowList = "", int level = 2, int time = 200, int seed = 1234)
+    public RealBattle(string levelList, string belowList = "", int level = 2, int time = 200, int seed = 1234, Action? setUp = null)
     {
         Session = new GameSession();
+        setUp?.Invoke();
         Session.Engine.Random.Seed(seed);
         BattleFixture.Save("MapInfo", BattleFixture.Map(level, time));
         BattleFixture.Save("EnemyList", $"<Infos><level{level - 1}>{belowList}</level{level - 1}><level{level}>{levelList}</level{level}></Infos>");

@@ -59,6 +59,7 @@ public class PackTests
         using var k = new KnapsackFixture(knapsack: Pack((1, 3001, 1), (4, 3005, 2)) + KnapsackFixture.EmptyBar);
         k.Slot(1).RemoveAt();
         k.Pack.PickItem(3006, 3);
+        GameSetting.isDev = true;   // B is a development key
         k.Session.Platform.Input.Hold(Key.B);
         k.Session.Step();
 
@@ -97,6 +98,7 @@ public class PackTests
     public void Key_y_adds_one_potion_of_a_catalogue_kind()
     {
         using var k = new KnapsackFixture(knapsack: Pack() + KnapsackFixture.EmptyBar);
+        GameSetting.isDev = true;   // Y is a development key
         k.Session.Platform.Input.Hold(Key.Y);
         k.Session.Step();
         var first = k.Slot(1);

@@ -52,41 +52,41 @@ public static class HeadDrawer
         });
     }
 
-    private static void Face(Painter q, int face, Func<float, float, Vector2> L, float r)
+    private static void Face(Painter q, int face, Func<float, float, Vector2> at, float r)
     {
         var ink = Palette.Outline;
         switch (face)
         {
             case 2:
-                q.Line(0.008f, ink, L(0.45f, 0.12f), L(0.68f, 0.0f), L(0.45f, -0.1f));
-                q.Line(0.009f, ink, L(0.3f, 0.38f), L(0.82f, 0.24f));
+                q.Line(0.008f, ink, at(0.45f, 0.12f), at(0.68f, 0.0f), at(0.45f, -0.1f));
+                q.Line(0.009f, ink, at(0.3f, 0.38f), at(0.82f, 0.24f));
                 break;
             case 4:
-                q.Line(0.008f, ink, L(0.5f, -0.02f), L(0.62f, -0.06f), L(0.74f, -0.02f));
-                q.Line(0.011f, ink, L(0.32f, 0.3f), L(0.92f, 0.2f));
+                q.Line(0.008f, ink, at(0.5f, -0.02f), at(0.62f, -0.06f), at(0.74f, -0.02f));
+                q.Line(0.011f, ink, at(0.32f, 0.3f), at(0.92f, 0.2f));
                 break;
             case 3:
-                q.Line(0.0075f, ink, L(0.44f, 0.12f), L(0.7f, -0.12f));
-                q.Line(0.0075f, ink, L(0.44f, -0.12f), L(0.7f, 0.12f));
+                q.Line(0.0075f, ink, at(0.44f, 0.12f), at(0.7f, -0.12f));
+                q.Line(0.0075f, ink, at(0.44f, -0.12f), at(0.7f, 0.12f));
                 break;
             default:
-                q.Fill(q.Ellipse(L(0.62f, 0.0f), r * 0.1f, r * 0.17f, 0), ink);
-                q.Fill(q.Circle(L(0.66f, 0.06f), r * 0.035f), SKColors.White);
-                var brow = face == 1 ? (L(0.32f, 0.34f), L(0.92f, 0.16f)) : (L(0.32f, 0.3f), L(0.92f, 0.26f));
+                q.Fill(q.Ellipse(at(0.62f, 0.0f), r * 0.1f, r * 0.17f, 0), ink);
+                q.Fill(q.Circle(at(0.66f, 0.06f), r * 0.035f), SKColors.White);
+                var brow = face == 1 ? (at(0.32f, 0.34f), at(0.92f, 0.16f)) : (at(0.32f, 0.3f), at(0.92f, 0.26f));
                 q.Line(0.011f, ink, brow.Item1, brow.Item2);
                 break;
         }
     }
 
-    private static void Mouth(Painter q, int face, Func<float, float, Vector2> L, float r)
+    private static void Mouth(Painter q, int face, Func<float, float, Vector2> at, float r)
     {
         var ink = Palette.Outline;
         if (face is 2 or 3)
-            q.Fill(q.Ellipse(L(0.86f, -0.62f), r * 0.1f, r * 0.14f, 0), ink);
+            q.Fill(q.Ellipse(at(0.86f, -0.62f), r * 0.1f, r * 0.14f, 0), ink);
         else if (face == 1)
-            q.Line(0.007f, ink, L(0.66f, -0.6f), L(0.9f, -0.56f));
+            q.Line(0.007f, ink, at(0.66f, -0.6f), at(0.9f, -0.56f));
         else
-            q.Line(0.006f, ink, L(0.7f, -0.6f), L(0.9f, -0.58f));
+            q.Line(0.006f, ink, at(0.7f, -0.6f), at(0.9f, -0.58f));
     }
 
     private static void Hair(Painter p, Look look, Func<float[], Vector2[]> pts)

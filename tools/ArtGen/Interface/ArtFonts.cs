@@ -16,7 +16,7 @@ public sealed class ArtFonts : IDisposable
         BodyBold = Load(ctx, "OpenSans-Bold.ttf");
     }
 
-    static SKTypeface Load(ArtContext ctx, string file)
+    private static SKTypeface Load(ArtContext ctx, string file)
     {
         var path = ctx.AssetPath(Path.Combine("fonts", file));
         return SKTypeface.FromFile(path) ?? throw new FileNotFoundException("font missing from assets/fonts", path);

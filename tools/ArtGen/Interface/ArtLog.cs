@@ -46,11 +46,11 @@ public sealed class ArtLog(ArtContext ctx)
         Entries.Add(new ArtEntry(path, Strip(frames), $"{f0.Width}x{f0.Height} px each, {size}", pivot, "-", $"{purpose} Sprites: {names}."));
     }
 
-    void Add(string path, SKBitmap bmp, string size, string pivot, int[]? border, string purpose, SKBitmap? preview = null) =>
+    private void Add(string path, SKBitmap bmp, string size, string pivot, int[]? border, string purpose, SKBitmap? preview = null) =>
         Entries.Add(new ArtEntry(path, preview ?? bmp, $"{bmp.Width}x{bmp.Height} px, {size}", pivot,
             border == null ? "-" : string.Join(", ", border), purpose));
 
-    static SKBitmap Strip(IReadOnlyList<SheetFrame> frames)
+    private static SKBitmap Strip(IReadOnlyList<SheetFrame> frames)
     {
         var w = frames.Sum(f => f.Bitmap.Width + 8);
         var h = frames.Max(f => f.Bitmap.Height);

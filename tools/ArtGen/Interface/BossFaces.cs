@@ -15,7 +15,7 @@ public static partial class Faces
     public static readonly SKColor Boss2003 = Hex(0xc0283e);
     public static readonly SKColor Boss2005 = Hex(0x2a9aa6);
 
-    static readonly SKColor Ink0 = Palette.Outline;
+    private static readonly SKColor Ink0 = Palette.Outline;
 
     /// <summary>2001: white suit, dark shirt, gold tie, slicked black hair and dark glasses.</summary>
     public static void GangBoss(SKCanvas c)
@@ -116,7 +116,7 @@ public static partial class Faces
     }
 
     /// <summary>A lock of the mane falling past the jaw onto the shoulder; side -1 left, 1 right.</summary>
-    static SKPath Lock(float side)
+    private static SKPath Lock(float side)
     {
         float X(float x) => 100 + (side * (x - 100));
         var p = new SKPath();
@@ -125,7 +125,7 @@ public static partial class Faces
         return p;
     }
 
-    static void ChainLink(SKCanvas c, float x, float y, bool flat)
+    private static void ChainLink(SKCanvas c, float x, float y, bool flat)
     {
         var steel = Hex(0xa9b3c4);
         using var link = flat ? Oval(x - 14, y - 8, x + 14, y + 8) : Oval(x - 6, y - 11, x + 6, y + 11);
@@ -212,7 +212,7 @@ public static partial class Faces
     }
 
     /// <summary>The staff rests on his shoulder with the paper lantern burning at its head.</summary>
-    static void Staff(SKCanvas c)
+    private static void Staff(SKCanvas c)
     {
         using (var pole = Stroke(Ink0, 13)) c.DrawLine(26, 206, 176, 112, pole);
         using (var pole = Stroke(Hex(0x8a5430), 7)) c.DrawLine(26, 206, 176, 112, pole);

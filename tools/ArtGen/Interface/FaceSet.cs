@@ -45,7 +45,7 @@ public static class FaceSet
         c.Restore();
     }
 
-    static SKBitmap Speaker(SKColor color, Action<SKCanvas> face)
+    private static SKBitmap Speaker(SKColor color, Action<SKCanvas> face)
     {
         const int s = 240;
         var bmp = NewBitmap(s, s);

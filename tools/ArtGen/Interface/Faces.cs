@@ -9,9 +9,9 @@ namespace LanternStreet.ArtGen.Interface;
 /// </summary>
 public static partial class Faces
 {
-    const float W = Palette.OutlineWidth;
-    static readonly SKColor SkinBase = Palette.Skin;
-    static readonly SKColor SkinDark = Palette.SkinShade;
+    private const float W = Palette.OutlineWidth;
+    private static readonly SKColor SkinBase = Palette.Skin;
+    private static readonly SKColor SkinDark = Palette.SkinShade;
 
     internal static void Part(SKCanvas c, SKPath p, SKColor col, float bevel = 6)
     {

@@ -5,10 +5,10 @@ namespace LanternStreet.ArtGen.Interface;
 /// <summary>Review sheets: every picture of a log on a dark checker with its path and size under it.</summary>
 public static class GalleryWriter
 {
-    const int PageWidth = 2400;
-    const int MaxPageHeight = 3200;
-    const int Gap = 24;
-    const int LabelHeight = 46;
+    private const int PageWidth = 2400;
+    private const int MaxPageHeight = 3200;
+    private const int Gap = 24;
+    private const int LabelHeight = 46;
 
     public static void Write(ArtLog log, string name, ArtFonts fonts, int maxThumbW = 560, int maxThumbH = 380)
     {
@@ -59,13 +59,13 @@ public static class GalleryWriter
         }
     }
 
-    static SKSizeI Fit(SKBitmap b, int maxW, int maxH)
+    private static SKSizeI Fit(SKBitmap b, int maxW, int maxH)
     {
         var s = Math.Min(1f, Math.Min((float)maxW / b.Width, (float)maxH / b.Height));
         return new SKSizeI(Math.Max(1, (int)(b.Width * s)), Math.Max(1, (int)(b.Height * s)));
     }
 
-    static void Checker(SKCanvas c, int w, int h)
+    private static void Checker(SKCanvas c, int w, int h)
     {
         c.Clear(new SKColor(0x1b, 0x1d, 0x26));
         using var p = Ink.Fill(new SKColor(0x25, 0x28, 0x34));

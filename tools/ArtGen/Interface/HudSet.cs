@@ -24,7 +24,7 @@ public static class HudSet
         log.Ui("ui/hud/top_bar", TopBar(), "Dark strip behind the timer, coins and enemy counter; nine-slice.", [40, 30, 40, 30]);
     }
 
-    static void Bars(ArtLog log)
+    private static void Bars(ArtLog log)
     {
         log.Ui("ui/bar/hp_frame", BarFrame(450, 54, 12), "Hero HP bar frame; the fill sits 12 px inside each edge; nine-slice.", [24, 20, 24, 20]);
         log.Ui("ui/bar/hp_fill", BarFill(426, 30, Hex(0xe8383d)), "Hero HP fill (red), horizontal fill amount.");
@@ -38,7 +38,7 @@ public static class HudSet
         log.Ui("ui/bar/loading_fill", LoadingFill(1176, 36), "Loading progress fill (processBar), horizontal fill amount.");
     }
 
-    static SKBitmap BarFrame(int w, int h, int inset, SKColor? tint = null)
+    private static SKBitmap BarFrame(int w, int h, int inset, SKColor? tint = null)
     {
         var bmp = NewBitmap(w, h);
         using var c = new SKCanvas(bmp);
@@ -53,7 +53,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap BarFill(int w, int h, SKColor color)
+    private static SKBitmap BarFill(int w, int h, SKColor color)
     {
         var bmp = NewBitmap(w, h);
         using var c = new SKCanvas(bmp);
@@ -69,7 +69,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap LoadingFill(int w, int h)
+    private static SKBitmap LoadingFill(int w, int h)
     {
         var bmp = NewBitmap(w, h);
         using var c = new SKCanvas(bmp);
@@ -93,7 +93,7 @@ public static class HudSet
         return bmp;
     }
 
-    static void Controls(ArtLog log)
+    private static void Controls(ArtLog log)
     {
         log.Ui("ui/joystick/base", JoystickBase(), "Movement joystick base (220 logical).");
         log.Ui("ui/joystick/knob", Knob(false), "Joystick knob at rest.");
@@ -104,7 +104,7 @@ public static class HudSet
         log.Ui("ui/button/bag", Widgets.RoundButton(132, Widgets.ButtonOrange, Icon.Bag, 0.56f), "Open the knapsack (HUD).");
     }
 
-    static SKBitmap JoystickBase()
+    private static SKBitmap JoystickBase()
     {
         const int s = 330;
         var bmp = NewBitmap(s, s);
@@ -127,7 +127,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap Knob(bool pressed)
+    private static SKBitmap Knob(bool pressed)
     {
         const int s = 168;
         var bmp = NewBitmap(s, s);
@@ -147,7 +147,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap JumpButton()
+    private static SKBitmap JumpButton()
     {
         const int s = 150;
         var bmp = NewBitmap(s, s);
@@ -158,7 +158,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap AttackButton()
+    private static SKBitmap AttackButton()
     {
         const int s = 240;
         var bmp = NewBitmap(s, s);
@@ -170,7 +170,7 @@ public static class HudSet
         return bmp;
     }
 
-    static void Skills(ArtLog log)
+    private static void Skills(ArtLog log)
     {
         log.Ui("button/2001", SkillIcon(Skill1, DrawFlameWave), "Skill 2001 icon: the flame crescent (skill 1).");
         log.Ui("button/2002", SkillIcon(Skill2, DrawWhirl), "Skill 2002 icon: the lantern whirlwind (skill 2).");
@@ -183,9 +183,9 @@ public static class HudSet
         log.Ui("ui/skill/frame", SkillFrame(), "Ring around a skill button (decoration, same size as the icon).");
     }
 
-    const int SkillSize = 150;
+    private const int SkillSize = 150;
 
-    static SKBitmap SkillIcon(SKColor color, Action<SKCanvas, SKColor> art)
+    private static SKBitmap SkillIcon(SKColor color, Action<SKCanvas, SKColor> art)
     {
         var bmp = NewBitmap(SkillSize, SkillSize);
         using var c = new SKCanvas(bmp);
@@ -207,7 +207,7 @@ public static class HudSet
         return bmp;
     }
 
-    static void DrawFlameWave(SKCanvas c, SKColor color)
+    private static void DrawFlameWave(SKCanvas c, SKColor color)
     {
         using var moon = new SKPath();
         moon.AddOval(new SKRect(28, 22, 128, 128));
@@ -220,7 +220,7 @@ public static class HudSet
             FillPath(c, Circle(x, y, rr), Hex(0xffe08a));
     }
 
-    static void DrawWhirl(SKCanvas c, SKColor color)
+    private static void DrawWhirl(SKCanvas c, SKColor color)
     {
         for (var i = 0; i < 3; i++)
         {
@@ -235,7 +235,7 @@ public static class HudSet
         Outline(c, Circle(75, 75, 9), 4);
     }
 
-    static void DrawWheel(SKCanvas c, SKColor color)
+    private static void DrawWheel(SKCanvas c, SKColor color)
     {
         using var star = Star(75, 75, 52, 20, 4, -45);
         GlowPath(c, star, color, 10, 220);
@@ -250,7 +250,7 @@ public static class HudSet
         Outline(c, Circle(75, 75, 11), 4);
     }
 
-    static SKBitmap EmptySkill()
+    private static SKBitmap EmptySkill()
     {
         var bmp = NewBitmap(SkillSize, SkillSize);
         using var c = new SKCanvas(bmp);
@@ -266,7 +266,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap SkillMask()
+    private static SKBitmap SkillMask()
     {
         var bmp = NewBitmap(SkillSize, SkillSize);
         using var c = new SKCanvas(bmp);
@@ -274,7 +274,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap SkillFrame()
+    private static SKBitmap SkillFrame()
     {
         var bmp = NewBitmap(SkillSize, SkillSize);
         using var c = new SKCanvas(bmp);
@@ -284,7 +284,7 @@ public static class HudSet
         return bmp;
     }
 
-    static void Toggles(ArtLog log, ArtFonts fonts)
+    private static void Toggles(ArtLog log, ArtFonts fonts)
     {
         log.Ui("ui/toggle/music_on", Switch(Icon.Note, true), "Music switch, on (start menu musicOpen, battle musicToggle).");
         log.Ui("ui/toggle/music_off", Switch(Icon.Note, false), "Music switch, off (musicClose).");
@@ -294,7 +294,7 @@ public static class HudSet
         log.Ui("ui/toggle/close", Pill(fonts, false), "Shared off-switch (toggle_close).");
     }
 
-    static SKBitmap Switch(Icon icon, bool on)
+    private static SKBitmap Switch(Icon icon, bool on)
     {
         const int s = 120;
         var bmp = NewBitmap(s, s);
@@ -313,7 +313,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap Pill(ArtFonts fonts, bool on)
+    private static SKBitmap Pill(ArtFonts fonts, bool on)
     {
         const int w = 180, h = 84;
         var bmp = NewBitmap(w, h);
@@ -330,7 +330,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap GoArrow(bool left)
+    private static SKBitmap GoArrow(bool left)
     {
         const int w = 150, h = 150;
         var bmp = NewBitmap(w, h);
@@ -342,7 +342,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap Combo(ArtFonts fonts)
+    private static SKBitmap Combo(ArtFonts fonts)
     {
         const int w = 300, h = 96;
         var bmp = NewBitmap(w, h);
@@ -355,7 +355,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap BossWarning(ArtFonts fonts)
+    private static SKBitmap BossWarning(ArtFonts fonts)
     {
         const int w = 1200, h = 240;
         var bmp = NewBitmap(w, h);
@@ -378,7 +378,7 @@ public static class HudSet
         return bmp;
     }
 
-    static void Hazard(SKCanvas c, float y, int w, float h)
+    private static void Hazard(SKCanvas c, float y, int w, float h)
     {
         using (var bg = Fill(Palette.Outline)) c.DrawRect(0, y, w, h, bg);
         using var stripe = Fill(Hex(0xffc93d));
@@ -389,7 +389,7 @@ public static class HudSet
         }
     }
 
-    static SKBitmap WarningStripes()
+    private static SKBitmap WarningStripes()
     {
         const int w = 192, h = 160;
         var bmp = NewBitmap(w, h);
@@ -407,7 +407,7 @@ public static class HudSet
         return bmp;
     }
 
-    static SKBitmap TopBar()
+    private static SKBitmap TopBar()
     {
         var bmp = NewBitmap(240, 90);
         using var c = new SKCanvas(bmp);

@@ -5,9 +5,9 @@ namespace LanternStreet.ArtGen.Interface;
 /// <summary>The free-standing icons, all one size so rows of them line up.</summary>
 public static class IconSet
 {
-    const int Size = 96;
+    private const int Size = 96;
 
-    static readonly (string Name, Icon Icon, string Purpose)[] All =
+    private static readonly (string Name, Icon Icon, string Purpose)[] All =
     [
         ("coin", Icon.Coin, "Coins: HUD purse, prices, result panel."),
         ("timer", Icon.Timer, "Level timer on the HUD (timeImage; pulse it when time runs short)."),

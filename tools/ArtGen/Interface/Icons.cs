@@ -30,7 +30,7 @@ public static class Icons
         c.Restore();
     }
 
-    static void Paint(SKCanvas c, Icon icon, float ow)
+    private static void Paint(SKCanvas c, Icon icon, float ow)
     {
         switch (icon)
         {
@@ -61,13 +61,13 @@ public static class Icons
         }
     }
 
-    static void Shape(SKCanvas c, SKPath p, SKColor col, float ow, float bevel = 7)
+    private static void Shape(SKCanvas c, SKPath p, SKColor col, float ow, float bevel = 7)
     {
         Cel(c, p, col, bevel, ow, shadow: false);
         p.Dispose();
     }
 
-    static void Coin(SKCanvas c, float ow)
+    private static void Coin(SKCanvas c, float ow)
     {
         Shape(c, Circle(50, 52, 42), Dark(Gold, 0.25f), ow, 0);
         Shape(c, Circle(50, 48, 40), Gold, ow, 8);
@@ -80,7 +80,7 @@ public static class Icons
         FillPath(c, shine, A(SKColors.White, 190));
     }
 
-    static void Timer(SKCanvas c, float ow)
+    private static void Timer(SKCanvas c, float ow)
     {
         Shape(c, RoundRect(42, 6, 16, 14, 4), Steel, ow, 3);
         Shape(c, RoundRect(70, 16, 14, 12, 4), Steel, ow, 3);
@@ -93,10 +93,10 @@ public static class Icons
         FillPath(c, Circle(50, 56, 5), Palette.Lantern2);
     }
 
-    static SKPath HeartPath(float x, float y, float w)
+    private static SKPath HeartPath(float x, float y, float w)
     {
         var p = new SKPath();
-        float u = w / 100f;
+        var u = w / 100f;
         p.MoveTo(x + (50 * u), y + (90 * u));
         p.CubicTo(x + (10 * u), y + (62 * u), x + (2 * u), y + (38 * u), x + (8 * u), y + (24 * u));
         p.CubicTo(x + (16 * u), y + (4 * u), x + (44 * u), y + (4 * u), x + (50 * u), y + (26 * u));
@@ -108,7 +108,7 @@ public static class Icons
 
     public static SKPath HeartShape(float x, float y, float w) => HeartPath(x, y, w);
 
-    static void Heart(SKCanvas c, float ow)
+    private static void Heart(SKCanvas c, float ow)
     {
         Shape(c, HeartPath(4, 6, 92), Red, ow, 9);
         using var shine = Poly(20, 28, 28, 18, 34, 22, 24, 36);
@@ -126,7 +126,7 @@ public static class Icons
         return p;
     }
 
-    static void Drop(SKCanvas c, float ow)
+    private static void Drop(SKCanvas c, float ow)
     {
         Shape(c, DropShape(50, 4, 34), Blue, ow, 9);
         using var shine = new SKPath();
@@ -134,7 +134,7 @@ public static class Icons
         FillPath(c, shine, A(SKColors.White, 200));
     }
 
-    static void Skull(SKCanvas c, float ow)
+    private static void Skull(SKCanvas c, float ow)
     {
         using var head = new SKPath();
         head.AddRoundRect(new SKRoundRect(new SKRect(12, 8, 88, 70), 36, 32));
@@ -155,7 +155,7 @@ public static class Icons
         c.DrawPath(teeth, tp);
     }
 
-    static void Sword(SKCanvas c, float ow)
+    private static void Sword(SKCanvas c, float ow)
     {
         c.Save();
         c.RotateDegrees(45, 50, 50);
@@ -170,7 +170,7 @@ public static class Icons
         c.Restore();
     }
 
-    static void Shield(SKCanvas c, float ow)
+    private static void Shield(SKCanvas c, float ow)
     {
         var p = new SKPath();
         p.MoveTo(50, 6); p.LineTo(88, 18); p.CubicTo(88, 58, 74, 80, 50, 94); p.CubicTo(26, 80, 12, 58, 12, 18); p.Close();
@@ -184,7 +184,7 @@ public static class Icons
         c.DrawLine(30, 40, 70, 40, cp);
     }
 
-    static void Bag(SKCanvas c, float ow)
+    private static void Bag(SKCanvas c, float ow)
     {
         using var strap = new SKPath();
         strap.AddArc(new SKRect(30, 8, 70, 44), 180, 180);
@@ -200,7 +200,7 @@ public static class Icons
         Shape(c, RoundRect(40, 52, 20, 18, 4), Gold, ow, 3);
     }
 
-    static void Scroll(SKCanvas c, float ow)
+    private static void Scroll(SKCanvas c, float ow)
     {
         Shape(c, RoundRect(18, 20, 64, 62, 6), Bone, ow, 6);
         Shape(c, RoundRect(10, 10, 80, 16, 8), Hex(0xc0533a), ow, 4);
@@ -212,7 +212,7 @@ public static class Icons
         Shape(c, Star(70, 62, 12, 5, 4, -90), Palette.Lantern1, ow * 0.6f, 0);
     }
 
-    static void Shop(SKCanvas c, float ow)
+    private static void Shop(SKCanvas c, float ow)
     {
         Shape(c, RoundRect(18, 44, 64, 48, 4), Hex(0x8a5a34), ow, 6);
         Shape(c, RoundRect(38, 58, 24, 34, 3), Hex(0x2b1f33), ow, 0);
@@ -230,13 +230,13 @@ public static class Icons
         Shape(c, Circle(50, 14, 8), Gold, ow * 0.8f, 2);
     }
 
-    static void Attr(SKCanvas c, float ow)
+    private static void Attr(SKCanvas c, float ow)
     {
         Shape(c, Star(50, 54, 44, 20, 5), Gold, ow, 7);
         Shape(c, Poly(50, 32, 66, 50, 57, 50, 57, 68, 43, 68, 43, 50, 34, 50), Palette.Lantern2, ow * 0.8f, 3);
     }
 
-    static void Note(SKCanvas c, float ow)
+    private static void Note(SKCanvas c, float ow)
     {
         Shape(c, Poly(38, 18, 84, 8, 84, 26, 44, 36), Palette.NeonPink, ow, 3);
         Shape(c, RoundRect(36, 20, 9, 56, 3), Palette.NeonPink, ow, 0);
@@ -247,7 +247,7 @@ public static class Icons
         Shape(c, new SKPath(e2), Palette.NeonPink, ow, 5);
     }
 
-    static void Speaker(SKCanvas c, float ow)
+    private static void Speaker(SKCanvas c, float ow)
     {
         Shape(c, Poly(10, 36, 28, 36, 52, 14, 52, 86, 28, 64, 10, 64), Palette.NeonCyan, ow, 5);
         using var wave = Stroke(Palette.Outline, ow * 2.4f);
@@ -261,14 +261,14 @@ public static class Icons
         }
     }
 
-    static void Pause(SKCanvas c, float ow)
+    private static void Pause(SKCanvas c, float ow)
     {
         Shape(c, RoundRect(22, 14, 20, 72, 6), SKColors.White, ow, 5);
         Shape(c, RoundRect(58, 14, 20, 72, 6), SKColors.White, ow, 5);
     }
 
     /// <summary>A thick white stroke with the outline around it: the marks on round buttons.</summary>
-    static void Mark(SKCanvas c, float ow, float width, params float[][] lines)
+    private static void Mark(SKCanvas c, float ow, float width, params float[][] lines)
     {
         using var x = new SKPath();
         foreach (var l in lines)
@@ -282,15 +282,15 @@ public static class Icons
         c.DrawPath(x, f);
     }
 
-    static void Close(SKCanvas c, float ow) => Mark(c, ow, 22, [22, 22, 78, 78], [78, 22, 22, 78]);
+    private static void Close(SKCanvas c, float ow) => Mark(c, ow, 22, [22, 22, 78, 78], [78, 22, 22, 78]);
 
-    static void Plus(SKCanvas c, float ow) => Mark(c, ow, 22, [50, 16, 50, 84], [16, 50, 84, 50]);
+    private static void Plus(SKCanvas c, float ow) => Mark(c, ow, 22, [50, 16, 50, 84], [16, 50, 84, 50]);
 
-    static void Minus(SKCanvas c, float ow) => Mark(c, ow, 22, [16, 50, 84, 50]);
+    private static void Minus(SKCanvas c, float ow) => Mark(c, ow, 22, [16, 50, 84, 50]);
 
-    static void Check(SKCanvas c, float ow) => Mark(c, ow, 20, [16, 52, 40, 76, 84, 26]);
+    private static void Check(SKCanvas c, float ow) => Mark(c, ow, 20, [16, 52, 40, 76, 84, 26]);
 
-    static void Lock(SKCanvas c, float ow)
+    private static void Lock(SKCanvas c, float ow)
     {
         using var shackle = new SKPath();
         shackle.MoveTo(30, 48); shackle.LineTo(30, 32); shackle.ArcTo(new SKRect(30, 10, 70, 50), 180, 180, false); shackle.LineTo(70, 48);
@@ -303,24 +303,24 @@ public static class Icons
         FillPath(c, RoundRect(46, 64, 8, 16, 3), Dark(Gold, 0.6f));
     }
 
-    static void Arrow(SKCanvas c, float ow) =>
+    private static void Arrow(SKCanvas c, float ow) =>
         Shape(c, Poly(14, 36, 50, 36, 50, 12, 90, 50, 50, 88, 50, 64, 14, 64), SKColors.White, ow, 7);
 
-    static void Video(SKCanvas c, float ow)
+    private static void Video(SKCanvas c, float ow)
     {
         Shape(c, RoundRect(8, 24, 62, 52, 10), Palette.NeonPink, ow, 6);
         Shape(c, Poly(70, 42, 92, 28, 92, 72, 70, 58), Palette.NeonPink, ow, 3);
         Shape(c, Poly(30, 36, 50, 50, 30, 64), SKColors.White, ow * 0.6f, 0);
     }
 
-    static void Home(SKCanvas c, float ow)
+    private static void Home(SKCanvas c, float ow)
     {
         Shape(c, RoundRect(22, 46, 56, 44, 4), Bone, ow, 6);
         Shape(c, Poly(50, 10, 94, 50, 6, 50), Palette.Lantern2, ow, 5);
         Shape(c, RoundRect(42, 62, 16, 28, 3), Wood, ow * 0.8f, 0);
     }
 
-    static void Restart(SKCanvas c, float ow)
+    private static void Restart(SKCanvas c, float ow)
     {
         using var arc = new SKPath();
         arc.AddArc(new SKRect(18, 18, 82, 82), -60, 290);
@@ -332,5 +332,5 @@ public static class Icons
         Shape(c, Poly(56, 4, 84, 24, 54, 40), SKColors.White, ow, 0);
     }
 
-    static void PlayTri(SKCanvas c, float ow) => Shape(c, Poly(28, 14, 84, 50, 28, 86), SKColors.White, ow, 6);
+    private static void PlayTri(SKCanvas c, float ow) => Shape(c, Poly(28, 14, 84, 50, 28, 86), SKColors.White, ow, 6);
 }

@@ -16,7 +16,7 @@ public static class MenuSet
         log.Ui("ui/result/lose", Title(fonts, "DEFEATED", Hex(0xe0e6ff), Hex(0x8a94c0), Hex(0x3a3f5a)), "Result title when the level is lost (loseTitleSprite).");
     }
 
-    static SKBitmap Background()
+    private static SKBitmap Background()
     {
         var theme = StreetTheme.All[0] with { Seed = 98, Moon = true, MoonColor = Hex(0xfff0d0) };
         var bmp = StreetPainter.Paint(theme);
@@ -48,7 +48,7 @@ public static class MenuSet
         return bmp;
     }
 
-    static SKBitmap Logo(ArtFonts fonts)
+    private static SKBitmap Logo(ArtFonts fonts)
     {
         const int w = 1200, h = 480;
         var bmp = NewBitmap(w, h);
@@ -81,7 +81,7 @@ public static class MenuSet
         return bmp;
     }
 
-    static SKBitmap Spinner()
+    private static SKBitmap Spinner()
     {
         var bmp = NewBitmap(150, 200);
         using var c = new SKCanvas(bmp);
@@ -90,7 +90,7 @@ public static class MenuSet
         return bmp;
     }
 
-    static SKBitmap Title(ArtFonts fonts, string word, SKColor hi, SKColor lo, SKColor ribbonColor)
+    private static SKBitmap Title(ArtFonts fonts, string word, SKColor hi, SKColor lo, SKColor ribbonColor)
     {
         const int w = 960, h = 300;
         var bmp = NewBitmap(w, h);

@@ -21,7 +21,7 @@ public static class Mockup
                      ("effect/hitSpark", Effects.HitSpark()[2].Bitmap), ("Drug/item_hp", Potions.Dropped(Potions.HpColor, Icon.Heart)),
                  })
             pics[path] = new ArtEntry(path, bmp, "", "", "-", "");
-        Potion = name => potionStrip.First(p => p.Name == name).Bitmap;
+        _potion = name => potionStrip.First(p => p.Name == name).Bitmap;
         using var map = StreetPainter.Paint(StreetTheme.All[1]);
         using (var battle = Battle(map, pics, fonts)) log.Context.WriteGallery("interface-mock-battle", battle);
         using (var pack = Knapsack(map, pics, fonts)) log.Context.WriteGallery("interface-mock-knapsack", pack);
@@ -29,7 +29,7 @@ public static class Mockup
         using (var stages = Stages(pics["ui/menu/background"].Preview, pics, fonts)) log.Context.WriteGallery("interface-mock-stages", stages);
     }
 
-    sealed class Sheet(SKCanvas c, Dictionary<string, ArtEntry> pics)
+    private sealed class Sheet(SKCanvas c, Dictionary<string, ArtEntry> pics)
     {
         public void Put(string path, float x, float y, float scale = 1)
         {
@@ -57,7 +57,7 @@ public static class Mockup
         }
     }
 
-    static SKBitmap Battle(SKBitmap map, Dictionary<string, ArtEntry> pics, ArtFonts f)
+    private static SKBitmap Battle(SKBitmap map, Dictionary<string, ArtEntry> pics, ArtFonts f)
     {
         var bmp = map.Copy();
         using var c = new SKCanvas(bmp);
@@ -113,7 +113,7 @@ public static class Mockup
     }
 
     /// <summary>A bar fill cropped to its fill amount, as the image's horizontal fill shows it.</summary>
-    static void Fill(Sheet s, SKCanvas c, string path, float x, float y, float amount)
+    private static void Fill(Sheet s, SKCanvas c, string path, float x, float y, float amount)
     {
         c.Save();
         c.ClipRect(new SKRect(x, y, x + (s.Width(path) * amount), y + 400));
@@ -121,15 +121,15 @@ public static class Mockup
         c.Restore();
     }
 
-    static Func<string, SKBitmap> Potion = _ => throw new InvalidOperationException("potions not drawn yet");
+    private static Func<string, SKBitmap> _potion = _ => throw new InvalidOperationException("potions not drawn yet");
 
-    static void PutPotion(SKCanvas c, string name, float cx, float cy)
+    private static void PutPotion(SKCanvas c, string name, float cx, float cy)
     {
-        var b = Potion(name);
+        var b = _potion(name);
         c.DrawBitmap(b, cx - (b.Width / 2f), cy - (b.Height / 2f));
     }
 
-    static SKBitmap Knapsack(SKBitmap map, Dictionary<string, ArtEntry> pics, ArtFonts f)
+    private static SKBitmap Knapsack(SKBitmap map, Dictionary<string, ArtEntry> pics, ArtFonts f)
     {
         var bmp = map.Copy();
         using var c = new SKCanvas(bmp);
@@ -173,7 +173,7 @@ public static class Mockup
         return bmp;
     }
 
-    static SKBitmap Menu(SKBitmap bg, Dictionary<string, ArtEntry> pics, ArtFonts f)
+    private static SKBitmap Menu(SKBitmap bg, Dictionary<string, ArtEntry> pics, ArtFonts f)
     {
         var bmp = bg.Copy();
         using var c = new SKCanvas(bmp);
@@ -194,7 +194,7 @@ public static class Mockup
         return bmp;
     }
 
-    static SKBitmap Stages(SKBitmap bg, Dictionary<string, ArtEntry> pics, ArtFonts f)
+    private static SKBitmap Stages(SKBitmap bg, Dictionary<string, ArtEntry> pics, ArtFonts f)
     {
         var bmp = bg.Copy();
         using var c = new SKCanvas(bmp);

@@ -52,7 +52,7 @@ public static class PanelSet
         log.Ui("ui/chat/next", NextMark(), "Small blinking mark: tap for the next line.");
     }
 
-    static SKBitmap Entry()
+    private static SKBitmap Entry()
     {
         var bmp = NewBitmap(120, 120);
         using var c = new SKCanvas(bmp);
@@ -64,7 +64,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap Header()
+    private static SKBitmap Header()
     {
         var bmp = NewBitmap(240, 96);
         using var c = new SKCanvas(bmp);
@@ -79,14 +79,14 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap Dim()
+    private static SKBitmap Dim()
     {
         var bmp = NewBitmap(24, 24);
         bmp.Erase(new SKColor(0x0a, 0x0c, 0x1a, 170));
         return bmp;
     }
 
-    static SKBitmap Highlight(int size)
+    private static SKBitmap Highlight(int size)
     {
         var bmp = NewBitmap(size, size);
         using var c = new SKCanvas(bmp);
@@ -96,7 +96,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap CountBubble()
+    private static SKBitmap CountBubble()
     {
         var bmp = NewBitmap(72, 48);
         using var c = new SKCanvas(bmp);
@@ -105,7 +105,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap HintBox()
+    private static SKBitmap HintBox()
     {
         var bmp = NewBitmap(180, 180);
         using var c = new SKCanvas(bmp);
@@ -116,7 +116,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap Tail(float rotation)
+    private static SKBitmap Tail(float rotation)
     {
         const int s = 72;
         var bmp = NewBitmap(s, s);
@@ -130,7 +130,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap BounceArrow()
+    private static SKBitmap BounceArrow()
     {
         var bmp = NewBitmap(132, 168);
         using var c = new SKCanvas(bmp);
@@ -140,7 +140,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap TapRing()
+    private static SKBitmap TapRing()
     {
         var bmp = NewBitmap(240, 240);
         using var c = new SKCanvas(bmp);
@@ -150,7 +150,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap ChatBox()
+    private static SKBitmap ChatBox()
     {
         var bmp = NewBitmap(300, 200);
         using var c = new SKCanvas(bmp);
@@ -164,7 +164,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap NamePlate()
+    private static SKBitmap NamePlate()
     {
         var bmp = NewBitmap(150, 66);
         using var c = new SKCanvas(bmp);
@@ -173,7 +173,7 @@ public static class PanelSet
         return bmp;
     }
 
-    static SKBitmap NextMark()
+    private static SKBitmap NextMark()
     {
         var bmp = NewBitmap(54, 48);
         using var c = new SKCanvas(bmp);

@@ -7,7 +7,7 @@ namespace LanternStreet.ArtGen.Interface;
 /// <summary>Stage select cards, their stage pictures, and the level buttons of the level screens.</summary>
 public static class StageSet
 {
-    const int CardW = 450, CardH = 630, LevelSize = 180;
+    private const int CardW = 450, CardH = 630, LevelSize = 180;
 
     public static void Write(ArtLog log, ArtFonts fonts)
     {
@@ -32,7 +32,7 @@ public static class StageSet
         log.Ui("ui/level/highlight", Highlight(), "Glow behind the furthest open level (the level screens' moving background panel).");
     }
 
-    static SKBitmap CardBase(SKColor body, SKColor rim)
+    private static SKBitmap CardBase(SKColor body, SKColor rim)
     {
         var bmp = NewBitmap(CardW, CardH);
         using var c = new SKCanvas(bmp);
@@ -44,7 +44,7 @@ public static class StageSet
         return bmp;
     }
 
-    static SKBitmap ClosedCard()
+    private static SKBitmap ClosedCard()
     {
         var bmp = CardBase(Hex(0x22305a), Widgets.Trim);
         using var c = new SKCanvas(bmp);
@@ -66,7 +66,7 @@ public static class StageSet
     }
 
     /// <summary>A faint diamond lattice, like the paper screens of the shop windows.</summary>
-    static void Lattice(SKCanvas c)
+    private static void Lattice(SKCanvas c)
     {
         using var inner = RoundRect(26, 26, CardW - 52, CardH - 58, 22);
         c.Save();
@@ -80,7 +80,7 @@ public static class StageSet
         c.Restore();
     }
 
-    static SKBitmap OpenCard()
+    private static SKBitmap OpenCard()
     {
         var bmp = CardBase(Hex(0x2c3a68), Palette.Lantern1);
         using var c = new SKCanvas(bmp);
@@ -97,7 +97,7 @@ public static class StageSet
         return bmp;
     }
 
-    static SKBitmap StagePicture(int i)
+    private static SKBitmap StagePicture(int i)
     {
         using var tile = StreetPainter.Paint(StreetTheme.All[i]);
         const int w = 318, h = 234;
@@ -114,7 +114,7 @@ public static class StageSet
         return bmp;
     }
 
-    static SKBitmap ComingSoon(ArtFonts fonts)
+    private static SKBitmap ComingSoon(ArtFonts fonts)
     {
         var bmp = CardBase(Hex(0x1a1e30), Hex(0x4a4e64));
         using var c = new SKCanvas(bmp);
@@ -126,7 +126,7 @@ public static class StageSet
         return bmp;
     }
 
-    static SKBitmap Level(SKColor color, Action<SKCanvas>? face, bool locked)
+    private static SKBitmap Level(SKColor color, Action<SKCanvas>? face, bool locked)
     {
         var bmp = NewBitmap(LevelSize, LevelSize);
         using var c = new SKCanvas(bmp);
@@ -151,7 +151,7 @@ public static class StageSet
         return bmp;
     }
 
-    static SKBitmap Highlight()
+    private static SKBitmap Highlight()
     {
         const int s = 240;
         var bmp = NewBitmap(s, s);
@@ -169,13 +169,13 @@ public static class StageSet
         return bmp;
     }
 
-    static void Crown(SKCanvas c, float cx, float top, SKColor color)
+    private static void Crown(SKCanvas c, float cx, float top, SKColor color)
     {
         using var crown = Poly(cx - 34, top + 30, cx - 38, top, cx - 16, top + 14, cx, top - 6, cx + 16, top + 14, cx + 38, top, cx + 34, top + 30);
         Cel(c, crown, color, 4, 4.5f, false);
     }
 
-    static SKBitmap More(ArtFonts fonts)
+    private static SKBitmap More(ArtFonts fonts)
     {
         var bmp = NewBitmap(LevelSize, LevelSize);
         using var c = new SKCanvas(bmp);

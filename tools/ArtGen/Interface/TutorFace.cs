@@ -72,7 +72,7 @@ public static partial class Faces
         PaperLantern(c, 158, 160);
     }
 
-    static void Glasses(SKCanvas c)
+    private static void Glasses(SKCanvas c)
     {
         var frame = Hex(0x7a4e2a);
         using var rims = new SKPath();
@@ -89,7 +89,7 @@ public static partial class Faces
     }
 
     /// <summary>A small red paper lantern on a string, lit from inside.</summary>
-    static void PaperLantern(SKCanvas c, float x, float y)
+    private static void PaperLantern(SKCanvas c, float x, float y)
     {
         // Her forearm comes up from the lower right; the lantern hangs from her fist in front of it.
         Part(c, Poly(x + 16, y - 39, x - 4, y - 33, x + 25, y + 49, x + 44, y + 43), Hex(0x4a3f78), 5);

@@ -9,10 +9,10 @@ namespace LanternStreet.ArtGen.World;
 /// </summary>
 public static class Effects
 {
-    static readonly SKColor HeroRed = Hex(0xff3b3b);
+    private static readonly SKColor HeroRed = Hex(0xff3b3b);
 
     /// <summary>A crescent swept around (cx, cy), thickest in the middle, tapering to points.</summary>
-    static SKPath Crescent(float cx, float cy, float r, float thick, float fromDeg, float toDeg)
+    private static SKPath Crescent(float cx, float cy, float r, float thick, float fromDeg, float toDeg)
     {
         var p = new SKPath();
         const int n = 48;
@@ -34,7 +34,7 @@ public static class Effects
         return p;
     }
 
-    static void Slash(SKCanvas c, float cx, float cy, float r, float thick, float from, float to, SKColor color, byte alpha)
+    private static void Slash(SKCanvas c, float cx, float cy, float r, float thick, float from, float to, SKColor color, byte alpha)
     {
         using var arc = Crescent(cx, cy, r, thick, from, to);
         GlowPath(c, arc, color, thick * 0.5f, alpha);
@@ -77,7 +77,7 @@ public static class Effects
         return frames;
     }
 
-    static void Sparks(SKCanvas c, Random rng, float cx, float cy, float reach, int count, SKColor color, byte alpha)
+    private static void Sparks(SKCanvas c, Random rng, float cx, float cy, float reach, int count, SKColor color, byte alpha)
     {
         using var glow = Stroke(color.WithAlpha(alpha), 8);
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
@@ -219,7 +219,7 @@ public static class Effects
         return frames;
     }
 
-    static readonly SKColor Faces2005 = Hex(0x2de2e6);
+    private static readonly SKColor Faces2005 = Hex(0x2de2e6);
 
     /// <summary>Hit sparks: a white flash that bursts into rays and a ring, then scatters.</summary>
     public static List<SheetFrame> HitSpark()

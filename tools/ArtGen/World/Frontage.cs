@@ -20,7 +20,7 @@ public static class Frontage
         }
     }
 
-    static void Plant(SKCanvas c, Random rng, float cx, float ground)
+    private static void Plant(SKCanvas c, Random rng, float cx, float ground)
     {
         using var pot = Poly(cx - 26, ground - 46, cx + 26, ground - 46, cx + 20, ground, cx - 20, ground);
         var leaf = Hex(0x2f6a4a);
@@ -35,7 +35,7 @@ public static class Frontage
         Cel(c, pot, Hex(0xb0583a), 5, 4.5f, true);
     }
 
-    static void Vending(SKCanvas c, StreetTheme t, Random rng, float cx, float ground, List<(float, float, SKColor)> lights)
+    private static void Vending(SKCanvas c, StreetTheme t, Random rng, float cx, float ground, List<(float, float, SKColor)> lights)
     {
         var col = t.Neons[rng.Next(t.Neons.Length)];
         using var body = RoundRect(cx - 40, ground - 160, 80, 160, 8);
@@ -53,7 +53,7 @@ public static class Frontage
         lights.Add((cx, ground + 30, col));
     }
 
-    static void Crates(SKCanvas c, float cx, float ground)
+    private static void Crates(SKCanvas c, float cx, float ground)
     {
         var wood = Hex(0x9a6a3e);
         foreach (var (dx, dy, s) in new[] { (-30f, 0f, 60f), (28f, 0f, 56f), (-2f, -56f, 54f) })

@@ -21,7 +21,7 @@ public static class Landmarks
         }
     }
 
-    static void Pagoda(SKCanvas c, float cx, float ground, SKColor color, SKColor lamp)
+    private static void Pagoda(SKCanvas c, float cx, float ground, SKColor color, SKColor lamp)
     {
         var y = ground;
         var w = 250f;
@@ -55,7 +55,7 @@ public static class Landmarks
         c.DrawCircle(cx, y - 40, 10, ball);
     }
 
-    static void Billboard(SKCanvas c, float cx, SKColor color, SKColor[] neons)
+    private static void Billboard(SKCanvas c, float cx, SKColor color, SKColor[] neons)
     {
         using var mast = Fill(color);
         c.DrawRect(cx - 120, 300, 240, 465, mast);
@@ -73,7 +73,7 @@ public static class Landmarks
         c.DrawLine(cx + 150, 260, cx + 110, 310, legs);
     }
 
-    static void Tower(SKCanvas c, float cx, SKColor color)
+    private static void Tower(SKCanvas c, float cx, SKColor color)
     {
         using var body = Poly(cx - 110, 765, cx - 20, 120, cx + 20, 120, cx + 110, 765);
         FillPath(c, body, color);
@@ -100,7 +100,7 @@ public static class Landmarks
         }
     }
 
-    static void Gate(SKCanvas c, float cx, SKColor color, SKColor lamp)
+    private static void Gate(SKCanvas c, float cx, SKColor color, SKColor lamp)
     {
         var lacquer = Mix(Palette.Lantern2, color, 0.55f);
         using var fill = Fill(lacquer);

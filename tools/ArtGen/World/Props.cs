@@ -6,11 +6,11 @@ namespace LanternStreet.ArtGen.World;
 /// <summary>Street furniture the level layouts place on the map; each stands on its bottom edge.</summary>
 public static class Props
 {
-    static readonly SKColor Wood = Hex(0xb0733e);
-    static readonly SKColor Iron = Hex(0x3a3f5a);
+    private static readonly SKColor Wood = Hex(0xb0733e);
+    private static readonly SKColor Iron = Hex(0x3a3f5a);
 
     /// <summary>The soft dark patch where a prop meets the pavement.</summary>
-    static void GroundShadow(SKCanvas c, float left, float top, float right, float bottom)
+    private static void GroundShadow(SKCanvas c, float left, float top, float right, float bottom)
     {
         using var ground = new SKPath();
         ground.AddOval(new SKRect(left, top, right, bottom));

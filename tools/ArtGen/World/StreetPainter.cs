@@ -12,7 +12,7 @@ public static class StreetPainter
 {
     public const int W = 1920, H = 1080;
     public const float GroundTop = 765, GroundBottom = 990;
-    const float Horizon = 700;
+    private const float Horizon = 700;
 
     public static SKBitmap Paint(StreetTheme t)
     {
@@ -32,14 +32,14 @@ public static class StreetPainter
     }
 
     /// <summary>Runs a drawing at x and again a tile to the left or right where it crosses an edge.</summary>
-    static void Wrap(SKCanvas c, float left, float right, Action draw)
+    private static void Wrap(SKCanvas c, float left, float right, Action draw)
     {
         draw();
         if (left < 0) { c.Save(); c.Translate(W, 0); draw(); c.Restore(); }
         if (right > W) { c.Save(); c.Translate(-W, 0); draw(); c.Restore(); }
     }
 
-    static void Sky(SKCanvas c, StreetTheme t, Random rng)
+    private static void Sky(SKCanvas c, StreetTheme t, Random rng)
     {
         GradientRect(c, new SKRect(0, 0, W, GroundTop), [t.Sky[0], t.Sky[1], t.Sky[2]], [0f, 0.55f, 1f]);
         using var star = Fill(A(SKColors.White, 200));
@@ -66,7 +66,7 @@ public static class StreetPainter
     }
 
     /// <summary>A band of far towers, lit windows sparse; the further band is lighter from the haze.</summary>
-    static void Skyline(SKCanvas c, StreetTheme t, Random rng, float windowRate, float minH, float maxH, SKColor color, float windowShare)
+    private static void Skyline(SKCanvas c, StreetTheme t, Random rng, float windowRate, float minH, float maxH, SKColor color, float windowShare)
     {
         var x = -(float)rng.Next(60);
         while (x < W)
@@ -82,7 +82,7 @@ public static class StreetPainter
         }
     }
 
-    static void Tower(SKCanvas c, StreetTheme t, Random rng, float x, float top, float w, SKColor color, int kind, float litShare)
+    private static void Tower(SKCanvas c, StreetTheme t, Random rng, float x, float top, float w, SKColor color, int kind, float litShare)
     {
         using var body = new SKPath();
         body.AddRect(new SKRect(x, top, x + w, GroundTop));
@@ -116,7 +116,7 @@ public static class StreetPainter
     }
 
     /// <summary>The row of shop houses that stands along the back of the pavement.</summary>
-    static void ShopRow(SKCanvas c, StreetTheme t, Random rng, List<(float, float, SKColor)> lights)
+    private static void ShopRow(SKCanvas c, StreetTheme t, Random rng, List<(float, float, SKColor)> lights)
     {
         var widths = new List<float>();
         float sum = 0;
@@ -140,7 +140,7 @@ public static class StreetPainter
         }
     }
 
-    static void ShopHouse(SKCanvas c, StreetTheme t, Random rng, float x, float w, float h, SKColor facade, bool shutter, List<(float, float, SKColor)> lights)
+    private static void ShopHouse(SKCanvas c, StreetTheme t, Random rng, float x, float w, float h, SKColor facade, bool shutter, List<(float, float, SKColor)> lights)
     {
         var top = GroundTop - h;
         const float shopH = 235;
@@ -200,7 +200,7 @@ public static class StreetPainter
         Frontage.Dress(c, t, rng, x, w, GroundTop + 6, lights);
     }
 
-    static void Shutter(SKCanvas c, SKRect r, SKColor facade)
+    private static void Shutter(SKCanvas c, SKRect r, SKColor facade)
     {
         var col = Mix(Hex(0x7a8098), facade, 0.35f);
         using (var f = Fill(col)) c.DrawRect(r, f);
@@ -212,7 +212,7 @@ public static class StreetPainter
         c.DrawRect(r, frame);
     }
 
-    static void Roof(SKCanvas c, Random rng, float x, float w, float top, SKColor facade)
+    private static void Roof(SKCanvas c, Random rng, float x, float w, float top, SKColor facade)
     {
         if (rng.NextDouble() < 0.55)
         {
@@ -239,7 +239,7 @@ public static class StreetPainter
         }
     }
 
-    static void Windows(SKCanvas c, StreetTheme t, Random rng, float x, float w, float top, float bottom, SKColor facade)
+    private static void Windows(SKCanvas c, StreetTheme t, Random rng, float x, float w, float top, float bottom, SKColor facade)
     {
         var cols = Math.Max(2, (int)((w - 40) / 90));
         var cw = (w - 50) / cols;
@@ -281,7 +281,7 @@ public static class StreetPainter
         }
     }
 
-    static void Awning(SKCanvas c, StreetTheme t, Random rng, float x, float w, float y)
+    private static void Awning(SKCanvas c, StreetTheme t, Random rng, float x, float w, float y)
     {
         var col = t.Awnings[rng.Next(t.Awnings.Length)];
         const float depth = 46;
@@ -306,7 +306,7 @@ public static class StreetPainter
         Outline(c, shape, 5);
     }
 
-    static void SignBoard(SKCanvas c, StreetTheme t, Random rng, float x, float y, float w)
+    private static void SignBoard(SKCanvas c, StreetTheme t, Random rng, float x, float y, float w)
     {
         var neon = rng.NextDouble() < t.NeonShare;
         const float h = 58;
@@ -331,7 +331,7 @@ public static class StreetPainter
         }
     }
 
-    static void VerticalSign(SKCanvas c, StreetTheme t, Random rng, float x, float y, List<(float, float, SKColor)> lights)
+    private static void VerticalSign(SKCanvas c, StreetTheme t, Random rng, float x, float y, List<(float, float, SKColor)> lights)
     {
         var neon = rng.NextDouble() < t.NeonShare + 0.15;
         var count = 3 + rng.Next(2);
@@ -361,7 +361,7 @@ public static class StreetPainter
     }
 
     /// <summary>Stone slabs in rows that widen toward the viewer, joints leaning into the distance.</summary>
-    static void Ground(SKCanvas c, StreetTheme t, Random rng, List<(float X, float Y, SKColor Color)> lights)
+    private static void Ground(SKCanvas c, StreetTheme t, Random rng, List<(float X, float Y, SKColor Color)> lights)
     {
         GradientRect(c, new SKRect(0, GroundTop, W, GroundBottom), [Dark(t.Ground, 0.35f), t.Ground, Light(t.Ground, 0.06f)], [0f, 0.5f, 1f]);
         float[] rows = [GroundTop, 784, 808, 838, 874, 916, 962, GroundBottom];
@@ -414,7 +414,7 @@ public static class StreetPainter
                 Wrap(c, lx - 80, lx + 80, () => Streak(c, lx, GroundBottom + 40, H, lc));
     }
 
-    static void Pool(SKCanvas c, float x, float y, SKColor color, bool wet)
+    private static void Pool(SKCanvas c, float x, float y, SKColor color, bool wet)
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 260,
@@ -429,7 +429,7 @@ public static class StreetPainter
         c.DrawRect(x - 14, y - 20, 28, GroundBottom - y + 10, streak);
     }
 
-    static void Streak(SKCanvas c, float x, float top, float bottom, SKColor color)
+    private static void Streak(SKCanvas c, float x, float top, float bottom, SKColor color)
     {
         using var paint = Fill(color.WithAlpha(70));
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
@@ -437,7 +437,7 @@ public static class StreetPainter
     }
 
     /// <summary>Power lines sagging across the street with paper lanterns strung along them.</summary>
-    static void Wires(SKCanvas c, StreetTheme t, Random rng)
+    private static void Wires(SKCanvas c, StreetTheme t, Random rng)
     {
         for (var i = 0; i < 2; i++)
         {
@@ -452,7 +452,7 @@ public static class StreetPainter
         }
     }
 
-    static void Wire(SKCanvas c, Random rng, float x0, float y0, float x1, float y1, float sag, SKColor[] colors)
+    private static void Wire(SKCanvas c, Random rng, float x0, float y0, float x1, float y1, float sag, SKColor[] colors)
     {
         SKPoint At(float u) => new(x0 + ((x1 - x0) * u), y0 + ((y1 - y0) * u) + (sag * 4 * u * (1 - u)));
         using var wire = new SKPath();

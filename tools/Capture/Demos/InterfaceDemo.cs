@@ -10,6 +10,6 @@ internal static class InterfaceDemo
     public static void Build()
     {
         new Node("Main Camera").AddComponent<Camera>().Background = Color.FromHex("#141a33");
-        UiDemoPanel.Build();
+        UiDemoPanel.Build(GameName.Title);
     }
 }

@@ -94,8 +94,21 @@ public static class Hero
         var crouch = S with { RootY = -0.1f, Torso = 30, FootFX = 0.12f, FootBX = -0.12f, ArmFU = 60, ArmFL = 20, Weapon = 0, Head = -10 };
         var tuck = Skeleton.ToFk(S, Look.Build) with
         {
-            RootY = 0.3f, Torso = 20, LegBU = 70, LegBL = 110, LegFU = 95, LegFL = 120, FootBA = -20, FootFA = -20,
-            ArmFU = 95, ArmFL = 0, Weapon = 0, ArmBU = 60, ArmBL = 90, Flow = 1, Trail = 1,
+            RootY = 0.3f,
+            Torso = 20,
+            LegBU = 70,
+            LegBL = 110,
+            LegFU = 95,
+            LegFL = 120,
+            FootBA = -20,
+            FootFA = -20,
+            ArmFU = 95,
+            ArmFL = 0,
+            Weapon = 0,
+            ArmBU = 60,
+            ArmBL = 90,
+            Flow = 1,
+            Trail = 1,
         };
         var keys = new List<Key> { new(0, crouch, Ease.In) };
         for (var i = 1; i <= 6; i++)

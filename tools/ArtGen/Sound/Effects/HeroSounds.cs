@@ -12,7 +12,8 @@ public static class HeroSounds
     public static float[] Finisher()
     {
         var shout = Voice.Render(new Cry(0.26, t => Env.Glide(t, 235, 180, 0.26), Voice.Shift(Vowel.Uh, Vowel.A, 0, 0.06),
-            t => Env.Perc(t, 0.015, 0.09)) { Breath = 0.25, Seed = 111 });
+            t => Env.Perc(t, 0.015, 0.09))
+        { Breath = 0.25, Seed = 111 });
         return Layers.Stack(0.55,
             (Layers.Whoosh(0.42, 300, 1900, 0.12, seed: 112, q: 1.2), 0, 0.8),
             (Layers.Whoosh(0.3, 900, 4200, 0.1, seed: 113, q: 2.0), 0.05, 0.45),
@@ -35,7 +36,8 @@ public static class HeroSounds
     public static float[] Hurt()
     {
         var grunt = Voice.Render(new Cry(0.32, t => Env.Glide(t, 205, 140, 0.3), Voice.Shift(Vowel.Uh, Vowel.U, 0.08, 0.3),
-            t => Env.Perc(t, 0.012, 0.1)) { Breath = 0.2, Rough = 0.15, Seed = 131 });
+            t => Env.Perc(t, 0.012, 0.1))
+        { Breath = 0.2, Rough = 0.15, Seed = 131 });
         return Layers.Stack(0.4,
             (Layers.Thump(120, 45, 0.06, 0.25), 0, 0.7),
             (Layers.Crack(1500, 0.8, 0.012, 0.08, seed: 132), 0, 0.5),
@@ -48,7 +50,8 @@ public static class HeroSounds
         var cry = Voice.Render(new Cry(1.15,
             t => t < 0.12 ? Env.Glide(t, 190, 230, 0.12) : Env.Glide(t - 0.12, 230, 105, 1.0) * (1 + 0.015 * Math.Sin(2 * Math.PI * 6 * t) * Env.Smooth(t, 0.3, 0.8)),
             Voice.Shift(Vowel.A, Vowel.O, 0.35, 1.0),
-            t => Env.Smooth(t, 0, 0.04) * (1 - Env.Smooth(t, 0.5, 1.15))) { Breath = 0.2, Rough = 0.1, Seed = 141 });
+            t => Env.Smooth(t, 0, 0.04) * (1 - Env.Smooth(t, 0.5, 1.15)))
+        { Breath = 0.2, Rough = 0.1, Seed = 141 });
         return Layers.Stack(1.7,
             (cry, 0, 1.0),
             (Layers.Thump(95, 38, 0.16, 0.5), 1.12, 0.8),

@@ -1,8 +1,9 @@
 using LanternStreet.Runtime.Audio;
+using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using Raylib_cs;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 /// <summary>The real window: resizable, vsync at 60 fps, F11 or Alt+Enter for fullscreen; Esc never closes it.</summary>
 public sealed class RaylibPlatform : IPlatform
@@ -10,18 +11,27 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibGraphics _graphics = new();
     private readonly RaylibInput _input;
     private readonly RaylibAudio _audio;
+    private readonly RaylibWindow _window;
     private bool _closeRequested;
 
-    public RaylibPlatform(string title = "Lantern Street", int width = 1280, int height = 720, bool hidden = false)
+    public RaylibPlatform(string title, int width = 1280, int height = 720, bool hidden = false)
+        : this(title, new WindowOptions { Width = width, Height = height, Hidden = hidden })
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint;
-        if (hidden) flags |= ConfigFlags.HiddenWindow;
+    }
+
+    public RaylibPlatform(string title, WindowOptions options)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        if (options.AntiAliasing) flags |= ConfigFlags.Msaa4xHint;
+        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib_cs.Raylib.SetConfigFlags(flags);
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib_cs.Raylib.InitWindow(width, height, title);
+        Raylib_cs.Raylib.InitWindow(options.Width, options.Height, title);
         Raylib_cs.Raylib.SetWindowMinSize(640, 360);
-        Raylib_cs.Raylib.SetTargetFPS(60);
+        if (options.Position is var (x, y)) Raylib_cs.Raylib.SetWindowPosition(x, y);
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
+        _window = new RaylibWindow(options);
         _input = new RaylibInput(_graphics);
         _audio = new RaylibAudio();
     }
@@ -29,6 +39,7 @@ public sealed class RaylibPlatform : IPlatform
     public IGraphicsDevice Graphics => _graphics;
     public IInputDevice Input => _input;
     public IAudioDevice Audio => _audio;
+    public IWindow Window => _window;
 
     public bool ShouldClose => _closeRequested || Raylib_cs.Raylib.WindowShouldClose();
     public bool HasFocus => Raylib_cs.Raylib.IsWindowFocused();
@@ -37,12 +48,10 @@ public sealed class RaylibPlatform : IPlatform
     {
         var altEnter = (Raylib_cs.Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib_cs.Raylib.IsKeyDown(KeyboardKey.RightAlt))
                        && Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.Enter);
-        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) ToggleFullscreen();
+        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F11) || altEnter) _window.ToggleByKey();
         Raylib_cs.Raylib.BeginDrawing();
         return Raylib_cs.Raylib.GetFrameTime();
     }
-
-    private static void ToggleFullscreen() => Raylib_cs.Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Runs after a frame is drawn, before it is shown (screenshots read the picture here).</summary>
     public event Action? BeforePresent;

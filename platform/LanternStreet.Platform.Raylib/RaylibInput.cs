@@ -1,12 +1,26 @@
 using System.Numerics;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform;
 using Raylib_cs;
+using Axis = LanternStreet.Runtime.Platform.GamepadAxis;
+using GamepadAxis = LanternStreet.Runtime.Platform.GamepadAxis;
+using GamepadButton = LanternStreet.Runtime.Platform.GamepadButton;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
-/// <summary>Keyboard, mouse or first touch, and the first gamepad, read from the window.</summary>
+/// <summary>
+/// Keyboard, mouse or first touch, and the first gamepad plugged in, read from the window. A pad plugged
+/// in while the game runs is taken at the next frame. Raylib queues every key press of a frame, so a key
+/// tapped between two frames is seen; a mouse button or touch pressed and released between two frames
+/// leaves no trace in Raylib (its button state is overwritten and it keeps no queue), so such a click is lost.
+/// </summary>
 internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
 {
+    private const int PadSlots = 4;
     private static readonly KeyboardKey[] KeyMap = BuildKeyMap();
+    private static readonly Dictionary<KeyboardKey, Key> FromRaylib = BuildReverseMap();
+    private readonly bool[] _tapped = new bool[Enum.GetValues<Key>().Length];
+    private int _pad;
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerDown { get; private set; }
@@ -28,22 +42,46 @@ internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
         }
         PointerPosition = graphics.ToLogical(window);
         ScrollWheel = Raylib_cs.Raylib.GetMouseWheelMove();
-        GamepadAvailable = Raylib_cs.Raylib.IsGamepadAvailable(0);
+        ReadKeyQueue();
+        FindGamepad();
+    }
+
+    // The queue holds this frame's presses in order; a key in it that is up now was tapped.
+    private void ReadKeyQueue()
+    {
+        Array.Clear(_tapped);
+        for (var k = Raylib_cs.Raylib.GetKeyPressed(); k != 0; k = Raylib_cs.Raylib.GetKeyPressed())
+            if (FromRaylib.TryGetValue((KeyboardKey)k, out var key)) _tapped[(int)key] = true;
+    }
+
+    private void FindGamepad()
+    {
+        if (Raylib_cs.Raylib.IsGamepadAvailable(_pad)) { GamepadAvailable = true; return; }
+        GamepadAvailable = false;
+        for (var i = 0; i < PadSlots; i++)
+        {
+            if (!Raylib_cs.Raylib.IsGamepadAvailable(i)) continue;
+            _pad = i;
+            GamepadAvailable = true;
+            return;
+        }
     }
 
     public bool IsKeyDown(Key key) => key != Key.None && Raylib_cs.Raylib.IsKeyDown(KeyMap[(int)key]);
 
-    public float GamepadAxis(GamepadAxis axis) => Raylib_cs.Raylib.GetGamepadAxisMovement(0, axis switch
+    public bool WasKeyTapped(Key key) => _tapped[(int)key];
+
+    public float GamepadAxis(GamepadAxis axis) => Raylib_cs.Raylib.GetGamepadAxisMovement(_pad, axis switch
     {
-        Platform.GamepadAxis.LeftX => Raylib_cs.GamepadAxis.LeftX,
-        Platform.GamepadAxis.LeftY => Raylib_cs.GamepadAxis.LeftY,
-        Platform.GamepadAxis.RightX => Raylib_cs.GamepadAxis.RightX,
-        Platform.GamepadAxis.RightY => Raylib_cs.GamepadAxis.RightY,
-        Platform.GamepadAxis.LeftTrigger => Raylib_cs.GamepadAxis.LeftTrigger,
+        Axis.LeftX => Raylib_cs.GamepadAxis.LeftX,
+        Axis.LeftY => Raylib_cs.GamepadAxis.LeftY,
+        Axis.RightX => Raylib_cs.GamepadAxis.RightX,
+        Axis.RightY => Raylib_cs.GamepadAxis.RightY,
+        Axis.LeftTrigger => Raylib_cs.GamepadAxis.LeftTrigger,
         _ => Raylib_cs.GamepadAxis.RightTrigger,
     });
 
-    public bool IsGamepadButtonDown(GamepadButton button) => Raylib_cs.Raylib.IsGamepadButtonDown(0, button switch
+    public bool IsGamepadButtonDown(GamepadButton button) => Raylib_cs.Raylib.IsGamepadButtonDown(_pad, button switch
     {
         // Raylib names face buttons by position: A is the bottom one.
         GamepadButton.A => Raylib_cs.GamepadButton.RightFaceDown,
@@ -63,6 +101,13 @@ internal sealed class RaylibInput(RaylibGraphics graphics) : IInputDevice
         GamepadButton.RightTrigger => Raylib_cs.GamepadButton.RightTrigger2,
         _ => Raylib_cs.GamepadButton.LeftFaceRight,
     });
+
+    private static Dictionary<KeyboardKey, Key> BuildReverseMap()
+    {
+        var map = new Dictionary<KeyboardKey, Key>();
+        for (var i = 1; i < KeyMap.Length; i++) map[KeyMap[i]] = (Key)i;
+        return map;
+    }
 
     private static KeyboardKey[] BuildKeyMap()
     {

@@ -4,7 +4,7 @@ using LanternStreet.Runtime;
 using LanternStreet.Runtime.Audio;
 using LanternStreet.Runtime.UI;
 
-namespace LanternStreet.Tests.course;
+namespace LanternStreet.Tests.levels;
 
 public class LevelListTests
 {

@@ -1,20 +1,19 @@
 using System.Runtime.InteropServices;
+using LanternStreet.Runtime;
 using LanternStreet.Runtime.Audio;
 using Raylib_cs;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 /// <summary>A short clip held as a sound (with aliases for overlapping plays) or a long one streamed as music.</summary>
 internal sealed unsafe class RaylibClip : IClipData, IDisposable
 {
-    public const float StreamAbove = 8f;
-
     public RaylibClip(string name, byte[] wav, bool deviceReady)
     {
         Name = name;
-        Length = Headless.HeadlessAudio.WavLength(wav);
+        Length = WavFile.Length(wav);
         if (!deviceReady) return;
-        if (Length > StreamAbove)
+        if (Length > WavFile.StreamAboveSeconds)
         {
             // The stream reads from this memory as it plays, so it must outlive the music.
             _memory = (byte*)NativeMemory.Alloc((nuint)wav.Length);

@@ -1,10 +1,11 @@
 using System.Numerics;
+using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Rendering;
 using Raylib_cs;
-using RColor = Raylib_cs.Color;
 using Color = LanternStreet.Runtime.Rendering.Color;
+using RColor = Raylib_cs.Color;
 
-namespace LanternStreet.Runtime.Platform.Raylib;
+namespace LanternStreet.Platform.Raylib;
 
 internal sealed class RaylibTexture(Texture2D texture, string name) : ITexture
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Rendering;
 
-namespace LanternStreet.Tests.course;
+namespace LanternStreet.Tests.levels;
 
 public class LoadLevelXmlTests
 {

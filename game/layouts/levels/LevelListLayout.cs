@@ -56,12 +56,12 @@ public static class LevelListLayout
         var glow = UiFactory.Image("bg", root, Vector2.Zero, new Vector2(160, 160), Color.White, Sprite("ui/level/highlight"));
         glow.raycastTarget = false;
         var buttons = FixedButtons(root);
-        var more = UiFactory.Button("more", root, new Vector2(560, 300), new Vector2(80, 80), Color.White, sprite: Sprite("ui/button/blue"));
         var manager = root.AddComponent<SelectManager>();
-        more.onClick.AddListener(manager.OnMoreClick);
+        UiKit.Button("more", root, new Vector2(560, 300), ButtonStyle.Secondary, manager.OnMoreClick, size: new Vector2(80, 80));
         var music = root.AddComponent<AudioSource>();
         music.clip = Engine.Current.Assets.LoadClip("Music/select");
         music.loop = true;
+        music.group = AudioGroup.Music;
         music.playOnAwake = false;
         manager._audioSource = music;
         manager.levelBtns = buttons;
@@ -80,8 +80,8 @@ public static class LevelListLayout
         new Node("Main Camera").AddComponent<Camera>().Background = GamePalette.Night;
         var root = UiFactory.Canvas("UI Root").Node;
         UiFactory.Image("background", root, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Color.White, Sprite("ui/menu/background")).raycastTarget = false;
-        var back = UiFactory.Button("back", root, new Vector2(-560, 300), new Vector2(80, 80), Color.White, sprite: Sprite("ui/button/home"));
-        back.onClick.AddListener(static () => Screens.Load(GameSetting.level_menu));
+        UiKit.Button("back", root, new Vector2(-560, 300), ButtonStyle.Icon, static () => Screens.Load(GameSetting.level_menu),
+            size: new Vector2(80, 80), picture: "ui/button/home");
         return root;
     }
 
@@ -89,35 +89,29 @@ public static class LevelListLayout
     {
         var buttons = new Button[12];
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i] = LevelButton("Level" + i.ToString(CultureInfo.InvariantCulture), root, ButtonPlace(i), i + 1, Sprite("ui/level/closed"));
+            buttons[i] = LevelButton("Level" + i.ToString(CultureInfo.InvariantCulture), root, ButtonPlace(i), i + 1);
         return buttons;
     }
 
     /// <summary>Two rows of six, the first row on top.</summary>
     private static Vector2 ButtonPlace(int i) => new(-375 + i % 6 * 150, i < 6 ? 70 : -110);
 
-    private static Button LevelButton(string name, Node parent, Vector2 at, int number, Sprite? picture)
+    private static Button LevelButton(string name, Node parent, Vector2 at, int number)
     {
-        var button = UiFactory.Button(name, parent, at, ButtonSize, Color.White, sprite: picture);
+        var button = UiKit.Button(name, parent, at, ButtonStyle.Slot, size: ButtonSize, picture: "ui/level/closed");
         var evt = button.Node.AddComponent<LevelEvent>();
         button.onClick.AddListener(evt.OnClick);
-        var label = UiFactory.Text("number", button.Node, new Vector2(0, -6), ButtonSize, number.ToString(CultureInfo.InvariantCulture), 40, Color.White);
-        label.font = "LeagueSpartan-Bold";
-        label.outline = true;
-        label.raycastTarget = false;
+        UiKit.Caption(button.Node, ButtonSize, number.ToString(CultureInfo.InvariantCulture), 40, new Vector2(0, -6)).Node.Name = "number";
         return button;
     }
 
     /// <summary>An open-level button with a "mask" over it; the mask takes the click itself, so a closed level cannot be started.</summary>
     private static Node BuildLevelItem()
     {
-        var node = new Node("levelItem");
-        node.AddComponent<RectTransform>().size = ButtonSize;
-        node.AddComponent<Image>().sprite = Sprite("ui/level/open");
-        var button = node.AddComponent<Button>();
+        var button = UiKit.Button("levelItem", null, Vector2.Zero, ButtonStyle.Slot, size: ButtonSize, picture: "ui/level/open");
+        var node = button.Node;
         button.onClick.AddListener(node.AddComponent<LevelEvent>().OnClick);
-        var mask = UiFactory.Image("mask", node, Vector2.Zero, ButtonSize, Color.White, Sprite("ui/level/closed")).Node;
-        mask.AddComponent<Button>();
+        UiKit.Button("mask", node, Vector2.Zero, ButtonStyle.Slot, size: ButtonSize, picture: "ui/level/closed");
         return node;
     }
 
