@@ -21,7 +21,6 @@ internal sealed class HumanBot(HeadlessInput input, int seed)
     private const float LinedUp = 0.15f;
 
     private readonly Random _random = new(seed);
-    private readonly List<SkillShortcut2D> _shortcuts = [];
     private readonly Queue<Decision> _seen = new();
     private int _nextPress;
     private int _releaseAt;
@@ -91,16 +90,17 @@ internal sealed class HumanBot(HeadlessInput input, int seed)
         var gm = GameManager2D.share;
         var data = gm.heroData;
         if (data == null) return 0;
-        _shortcuts.Clear();
-        Engine.Current.Scene.FindComponents(_shortcuts);
-        foreach (var s in _shortcuts)
+        // The skill keys 1, 2, 3 press the three skill buttons in order.
+        var buttons = HeroControl2D.share.skillShortcuts;
+        for (var i = 0; i < buttons.Length && i < 3; i++)
         {
+            var s = buttons[i];
             if (s.isEmpty || s.isOn) continue;
             var info = SkillManager2D.share.GetSkillInfoById(s.id);
             if (info == null || !data.canSkill(info.CMV)) continue;
             // Not every chance is taken: people forget their skills.
             if (_random.NextDouble() < 0.5) continue;
-            return s.hotKey - Key.Alpha0;
+            return i + 1;
         }
         return 0;
     }
