@@ -175,6 +175,9 @@ public sealed class OptionsPanel : Component
         }
         else
         {
+            // Waiting for a key, a gamepad player who pressed by mistake gets out with any button.
+            foreach (var b in AllButtons)
+                if (input.GetButtonDown(b)) { StopWaiting(); return; }
             foreach (var k in AllKeys)
                 if (k != Key.None && input.GetKeyDown(k)) { Bind(() => Settings.Current.Player1.Rebind(action, k)); return; }
         }

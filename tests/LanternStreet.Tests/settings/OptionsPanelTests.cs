@@ -91,6 +91,11 @@ public class OptionsPanelTests
         s.Press(Key.Enter);
         s.Press(Key.Escape);
         Assert.Equal([Key.Alpha2], Settings.Current.Player1.Keys(GameAction.Attack));
+        // A gamepad button while a key is awaited cancels too, so a pad player is never stuck.
+        s.Press(Key.Enter);
+        s.Press(GamepadButton.Y);
+        Assert.False(window.GetComponent<OptionsPanel>()!.IsWaiting);
+        Assert.Equal([Key.Alpha2], Settings.Current.Player1.Keys(GameAction.Attack));
         Assert.True(s.Node("UI/OptionsPanel").ActiveSelf);
 
         s.Press(Key.Escape);
