@@ -44,11 +44,13 @@ public partial class GameManager2D
     {
         var map = World.Find("Map");
         if (mapTile == null) return;
-        for (var i = 0; i < mapSprites.Length; i++)
+        var picture = ClipAt(mapPictures, myMapId);
+        var street = picture == null ? null : Resources.LoadSprite(picture);
+        for (var i = 0; i < mapPictures.Length; i++)
         {
             var tile = World.Instantiate(mapTile, new Vector3(i * 8.53f, 0, 0), Vector3.Zero, map);
             var sr = tile.GetComponent<SpriteRenderer>();
-            if (sr != null) sr.sprite = ClipAt(mapSprites, myMapId);
+            if (sr != null) sr.sprite = street;
         }
     }
 

@@ -20,7 +20,8 @@ public partial class GameManager2D : Component
     public bool isCourse;
     public int curLevelId;
     public Template? mapTile;
-    public Sprite?[] mapSprites = [];
+    /// <summary>The street pictures by map id; only the level's one is loaded.</summary>
+    public string[] mapPictures = [];
     public int myMapId;
     public int myBgmId;
     public AudioClip?[] bgms = [];

@@ -8,8 +8,9 @@ namespace LanternStreet.Runtime;
 
 /// <summary>
 /// Resources by path over the assets folder ("button/null", "enemy/1001", "Sound/button") and the
-/// templates registered in code. Loaded pictures and clips are kept for the engine's life. A missing
-/// path logs one clear error and yields null.
+/// templates registered in code. Clips and fonts are kept for the engine's life; a picture is kept
+/// while the screens in use ask for it (see <see cref="BeginRound"/>). A missing path logs one clear
+/// error and yields null.
 /// </summary>
 public sealed class Assets
 {
@@ -19,6 +20,9 @@ public sealed class Assets
     private readonly Dictionary<string, AudioClip?> _clips = [];
     private readonly Dictionary<string, IFontFace?> _fonts = [];
     private readonly Dictionary<string, Template> _templates = [];
+    private readonly Dictionary<string, int> _lastRound = [];
+    private readonly List<string> _unused = [];
+    private int _round;
     private readonly IPlatform _platform;
 
     internal Assets(IPlatform platform, string root)
@@ -78,6 +82,7 @@ public sealed class Assets
     /// <summary>The whole picture at the path as one sprite, or null.</summary>
     public Sprite? LoadSprite(string path)
     {
+        _lastRound[path] = _round;
         if (_sprites.TryGetValue(path, out var cached)) return cached;
         Sprite? sprite = null;
         var tex = LoadTexture(path);
@@ -94,6 +99,7 @@ public sealed class Assets
     /// <summary>All sprites of a sheet ("path.png" with "path.sheet.json"); a plain picture is a sheet of one.</summary>
     public Sprite[]? LoadSheet(string path)
     {
+        _lastRound[path] = _round;
         if (_sheets.TryGetValue(path, out var cached)) return cached;
         Sprite[]? result = null;
         var sheet = ReadJson<SheetJson>(path + ".sheet.json");
@@ -125,6 +131,7 @@ public sealed class Assets
 
     private ITexture? LoadTexture(string path)
     {
+        _lastRound[path] = _round;
         if (_textures.TryGetValue(path, out var cached)) return cached;
         ITexture? tex = null;
         var f = Existing(path, ".png");
@@ -136,6 +143,52 @@ public sealed class Assets
         }
         _textures[path] = tex;
         return tex;
+    }
+
+    /// <summary>
+    /// Starts a round of use (a screen being loaded): <see cref="ReleaseUnused"/> then frees every
+    /// picture nobody asked for since.
+    /// </summary>
+    public void BeginRound() => _round++;
+
+    /// <summary>Frees the pictures not asked for in this round; they load again when next asked for. Returns how many.</summary>
+    public int ReleaseUnused()
+    {
+        _unused.Clear();
+        foreach (var (path, tex) in _textures)
+            if (tex != null && _lastRound.GetValueOrDefault(path) != _round) _unused.Add(path);
+        foreach (var path in _unused)
+        {
+            _platform.Graphics.DestroyTexture(_textures[path]!);
+            _textures.Remove(path);
+            _sprites.Remove(path);
+            _sheets.Remove(path);
+            _lastRound.Remove(path);
+        }
+        return _unused.Count;
+    }
+
+    /// <summary>The pictures loaded now.</summary>
+    public int TextureCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var tex in _textures.Values) if (tex != null) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Video memory of the pictures loaded now, as 4 bytes a pixel with their smaller copies (a third more).</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var tex in _textures.Values)
+                if (tex != null) bytes += (long)tex.Width * tex.Height * 4 * 4 / 3;
+            return bytes;
+        }
     }
 
     /// <summary>The clip "path.wav", or null.</summary>

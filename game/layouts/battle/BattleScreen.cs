@@ -16,8 +16,19 @@ public static class BattleScreen
     public const string HeroPath = "Prefabs/Hero";
 
 
-    /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
-    public static readonly string[] EnemyIds = ["1001", "1002", "1003", "1004", "1005", "1006", "2001", "2002", "2003", "2005"];
+    /// <summary>
+    /// The pictures the loading screen loads one a frame before the battle of <see cref="GameSetting.curLevelId"/>
+    /// is built: the street, the hero, the level's enemies and the interface art, largest first.
+    /// </summary>
+    public static IReadOnlyList<string> Pictures() =>
+        [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.MapPicture(GameSetting.curLevelId, MapPictures), .. Interface];
+
+    public const string HeroSheet = "hero/hero";
+
+    /// <summary>The street pictures by map id; a level shows one of them.</summary>
+    public static readonly string[] MapPictures = ["map/map0", "map/map1", "map/map2", "map/map3"];
+
+    private static readonly string[] Interface = ["ui/result/win", "ui/result/lose", "ui/hud/boss_warning"];
 
     public static void Build()
     {
@@ -72,7 +83,8 @@ public static class BattleScreen
         var spawner = node.AddComponent<SpawnManager>();
         spawner.myPool = pool;
         var templates = new List<Template?>();
-        foreach (var id in EnemyIds)
+        // Only the level's own enemies and its boss's reinforcements: every other sheet stays unloaded.
+        foreach (var id in LevelRoster.EnemyIds(GameSetting.curLevelId))
         {
             var t = Resources.LoadTemplate(id);
             if (t == null) Log.Write("battle screen: no enemy template " + id + ", left out of the pool");
@@ -108,7 +120,7 @@ public static class BattleScreen
     {
         gm.isTest = Engine.Current.HostShell == null;
         gm.mapTile = Resources.LoadTemplate(MapTilePath);
-        gm.mapSprites = [Resources.LoadSprite("map/map0"), Resources.LoadSprite("map/map1"), Resources.LoadSprite("map/map2"), Resources.LoadSprite("map/map3")];
+        gm.mapPictures = MapPictures;
         gm.bgms = [Resources.LoadClip("Music/battle1"), Resources.LoadClip("Music/battle2"), Resources.LoadClip("Music/battle3")];
         gm._gameWin = Resources.LoadClip("Music/win");
         gm._gameLose = Resources.LoadClip("Music/lose");

@@ -48,6 +48,11 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         return new RaylibTexture(tex, name);
     }
 
+    public void DestroyTexture(ITexture texture)
+    {
+        if (texture is RaylibTexture t) Raylib_cs.Raylib.UnloadTexture(t.Handle);
+    }
+
     public IFontFace LoadFont(byte[] data, string name)
     {
         var codepoints = new int[224 + 16];
