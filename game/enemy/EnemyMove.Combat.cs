@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Tweening;
@@ -50,7 +49,7 @@ public partial class EnemyMove
         if (mHP <= 0) mHP = 0;
         mBarFollow.SetBarValue(mHP, mStartHP);
         var p = mTransform.Position;
-        Tips.DrawText("-" + val.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
+        Tips.DrawText(NumberTexts.Loss(val), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
         if (hitSpark != null) World.Instantiate(hitSpark, p + SparkHeight);
         if (enemyType == EnemyType.Boss && isAngly && !isCallEnemyed)
         {
