@@ -24,6 +24,6 @@ public static class EngineTickBench
             for (var i = 0; i < 1000; i++) new Node("n" + i).AddComponent<Spinner>();
         });
         session.Engine.DrawFrames = false;
-        FrameBench.Run("engine tick, 1000 nodes with an every-frame step", session.Engine.Tick);
+        FrameBench.Run("engine-1000", session.Engine.Tick);
     }
 }
