@@ -21,6 +21,7 @@ public sealed class Assets
     private readonly Dictionary<string, IFontFace?> _fonts = [];
     private readonly Dictionary<string, Template> _templates = [];
     private readonly Dictionary<string, int> _lastRound = [];
+    private readonly Dictionary<string, string[]> _extraPages = [];
     private readonly List<string> _unused = [];
     private int _round;
     private readonly IPlatform _platform;
@@ -100,6 +101,7 @@ public sealed class Assets
     public Sprite[]? LoadSheet(string path)
     {
         _lastRound[path] = _round;
+        MarkPages(path);
         if (_sheets.TryGetValue(path, out var cached)) return cached;
         Sprite[]? result = null;
         var sheet = ReadJson<SheetJson>(path + ".sheet.json");
@@ -110,13 +112,34 @@ public sealed class Assets
         }
         else
         {
-            var tex = LoadTexture(path);
-            if (tex != null)
-                result = sheet.Sprites.Select(s => new Sprite(tex, s.Name, s.X, s.Y, s.W, s.H, PivotOf(s.Pivot),
-                    s.Ppu ?? sheet.Ppu ?? 225f, BorderOf(s.Border))).ToArray();
+            var pages = new List<ITexture?>();
+            var list = new List<Sprite>(sheet.Sprites.Count);
+            foreach (var s in sheet.Sprites)
+            {
+                var tex = Page(path, s.Page, pages);
+                if (tex != null) list.Add(new Sprite(tex, s.Name, s.X, s.Y, s.W, s.H, PivotOf(s.Pivot), s.Ppu ?? sheet.Ppu ?? 225f, BorderOf(s.Border)));
+            }
+            if (pages.Count > 1) _extraPages[path] = [.. Enumerable.Range(1, pages.Count - 1).Select(p => PagePath(path, p))];
+            if (list.Count > 0) result = [.. list];
         }
         _sheets[path] = result;
         return result;
+    }
+
+    /// <summary>The texture of a sheet's page, loaded once per sheet load; "path-1" and on after the first.</summary>
+    private ITexture? Page(string path, int page, List<ITexture?> pages)
+    {
+        if (page < 0) { Log.Write($"sheet \"{path}\": page {page} is not a page"); return null; }
+        while (pages.Count <= page) pages.Add(LoadTexture(PagePath(path, pages.Count)));
+        return pages[page];
+    }
+
+    private static string PagePath(string path, int page) => page == 0 ? path : path + "-" + page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void MarkPages(string path)
+    {
+        if (!_extraPages.TryGetValue(path, out var pages)) return;
+        foreach (var p in pages) _lastRound[p] = _round;
     }
 
     /// <summary>One named sprite of a sheet, or null (logged).</summary>
@@ -163,6 +186,7 @@ public sealed class Assets
             _textures.Remove(path);
             _sprites.Remove(path);
             _sheets.Remove(path);
+            _extraPages.Remove(path);
             _lastRound.Remove(path);
         }
         return _unused.Count;

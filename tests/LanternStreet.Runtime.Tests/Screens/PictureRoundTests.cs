@@ -52,6 +52,27 @@ public class PictureRoundTests
         Assert.Equal(["b", "c"], Live(t));
     }
 
+    [Fact]
+    public void A_sheet_on_two_pages_draws_each_sprite_from_its_page_and_keeps_both_while_asked_for()
+    {
+        using var t = new TestEngine();
+        Pictures(t, "hero", "hero-1", "other");
+        File.WriteAllText(Path.Combine(t.DataDir, "hero.sheet.json"),
+            """{ "ppu": 100, "sprites": [ { "name": "a", "x": 0, "y": 0, "w": 4, "h": 4 }, { "name": "b", "x": 0, "y": 0, "w": 4, "h": 4, "page": 1 } ] }""");
+        t.Engine.Screens.Register(5, () => Engine.Current.Assets.LoadSheet("hero"));
+        t.Engine.Screens.Register(6, () => { Engine.Current.Assets.LoadSheet("hero"); Sprite("other"); });
+        t.Engine.Start(5);
+
+        var sheet = Engine.Current.Assets.LoadSheet("hero")!;
+        Assert.Equal(["hero", "hero-1"], sheet.Select(s => s.Texture.Name));
+        t.Engine.Screens.Load(6);
+        t.Step(2);
+        Assert.Equal(["hero", "hero-1", "other"], Live(t));
+        t.Engine.Screens.Load(0);
+        t.Step(2);
+        Assert.Empty(Live(t));
+    }
+
     private sealed class LoadsInStart : Component
     {
         protected internal override void Start() => Sprite("c");
