@@ -30,6 +30,22 @@ public sealed class Engine : IDisposable
         Layers = new SortingLayers();
         Renderer = new WorldRenderer(Layers);
         _draw = new DrawContext(platform.Graphics);
+        FrameTimes = new FrameTimeOverlay(this);
+        _drawLast = DrawLast;
+    }
+
+    /// <summary>What the last frames cost (the F3 panel shows it).</summary>
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>The F3 panel of frame times.</summary>
+    public FrameTimeOverlay FrameTimes { get; }
+
+    private readonly Action<DrawContext> _drawLast;
+
+    private void DrawLast(DrawContext ctx)
+    {
+        DrawnOverlay?.Invoke(ctx);
+        FrameTimes.Draw(ctx);
     }
 
     /// <summary>The engine game code talks to.</summary>
@@ -87,8 +103,10 @@ public sealed class Engine : IDisposable
     public void Tick()
     {
         var real = Platform.BeginFrame();
+        Stats.BeginFrame();
         Time.Advance(real);
         Input.Read(Platform.Input);
+        FrameTimes.ReadInput();
         FrameStarted?.Invoke(this);
         Host.Deliver(Scene);
 
@@ -122,8 +140,10 @@ public sealed class Engine : IDisposable
 
         if (DrawFrames)
         {
-            Renderer.Draw(_draw, DrawnOverlay);
+            Stats.BeginDraw();
+            Renderer.Draw(_draw, _drawLast);
         }
+        Stats.EndFrame(DrawFrames ? _draw.DrawCalls : 0, DrawFrames);
         Platform.EndFrame();
     }
 
