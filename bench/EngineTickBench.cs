@@ -10,7 +10,7 @@ public static class EngineTickBench
     private sealed class Spinner : Component
     {
         private float _angle;
-        protected override void Update()
+        protected internal override void Update()
         {
             _angle += 90f * Time.deltaTime;
             Node.LocalEulerAngles = new Vector3(0, 0, _angle);

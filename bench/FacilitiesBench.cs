@@ -17,13 +17,13 @@ public static class FacilitiesBench
         private float _startX;
         private Rigidbody2D _body = null!;
 
-        protected override void Start()
+        protected internal override void Start()
         {
             _startX = Node.Position.X;
             _body = GetComponent<Rigidbody2D>()!;
         }
 
-        protected override void FixedUpdate()
+        protected internal override void FixedUpdate()
         {
             var dx = Node.Position.X - _startX;
             if ((dx > 1.5f && _body.velocity.X > 0) || (dx < -1.5f && _body.velocity.X < 0)) _body.velocity = -_body.velocity;

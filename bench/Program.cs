@@ -8,3 +8,4 @@ if (only is "all" or "facilities") FacilitiesBench.Run();
 BattleBench.Run(only);
 if (only is "all" or "fight-5") FightBench.Run();
 if (only is "fight-5-allocs") AllocationProbe.Run();
+if (only is "all" or "render") RenderBench.Run();

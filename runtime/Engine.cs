@@ -147,6 +147,14 @@ public sealed class Engine : IDisposable
         Platform.EndFrame();
     }
 
+    /// <summary>Draws and shows the current screen again without running any of a frame's logic (benchmarks, stills).</summary>
+    public void DrawFrame()
+    {
+        Platform.BeginFrame();
+        Renderer.Draw(_draw, _drawLast);
+        Platform.EndFrame();
+    }
+
     /// <summary>Runs frames until the window closes, then tears the screen down so destroy steps (saves) run.</summary>
     public void Run()
     {

@@ -12,9 +12,10 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibAudio _audio;
     private bool _closeRequested;
 
-    public RaylibPlatform(string title = "Lantern Street", int width = 1280, int height = 720, bool hidden = false)
+    public RaylibPlatform(string title = "Lantern Street", int width = 1280, int height = 720, bool hidden = false, bool antialias = true)
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        if (antialias) flags |= ConfigFlags.Msaa4xHint;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib_cs.Raylib.SetConfigFlags(flags);
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
