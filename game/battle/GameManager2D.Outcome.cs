@@ -65,7 +65,7 @@ public partial class GameManager2D
         EnableJoystick(true);
         GameUI?.PlayBackwards();
         showVedioWindow?.SetActive(false);
-        PlayBGM(ClipAt(bgms, myBgmId), true);
+        PlayBGM(LevelTune(), true);
         timerTime = Math.Min(timerTime + myTime / 2, myTime);
         isVedio = true;
     }

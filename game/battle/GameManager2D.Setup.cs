@@ -1,5 +1,6 @@
 using System.Numerics;
 using LanternStreet.Runtime;
+using LanternStreet.Runtime.Audio;
 using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet;
@@ -35,7 +36,7 @@ public partial class GameManager2D
             timerTime = time;
         }
         LayTiles();
-        PlayBGM(ClipAt(bgms, myBgmId), true);
+        PlayBGM(LevelTune(), true);
         UpdateMusicState();
         UpdateSoundState();
     }
@@ -98,6 +99,8 @@ public partial class GameManager2D
         heroData = hero.GetComponent<HeroData>();
         heroMove = hero.GetComponent<HeroMove>();
     }
+
+    private AudioClip? LevelTune() => ClipAt(bgmPaths, myBgmId) is { } path ? Resources.LoadClip(path) : null;
 
     private static T? ClipAt<T>(T?[] items, int index) where T : class =>
         index >= 0 && index < items.Length ? items[index] : null;

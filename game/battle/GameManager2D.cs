@@ -24,7 +24,8 @@ public partial class GameManager2D : Component
     public string[] mapPictures = [];
     public int myMapId;
     public int myBgmId;
-    public AudioClip?[] bgms = [];
+    /// <summary>The battle tunes by music id; only the level's one is loaded.</summary>
+    public string[] bgmPaths = [];
     public List<EnemySpawnData> mSpawnDataList = [];
     public List<Sprite[]> _curLevelEnmeySpritesList = [];
     public List<int> _curLevelEnemyIdList = [];

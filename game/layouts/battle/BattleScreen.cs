@@ -21,7 +21,8 @@ public static class BattleScreen
     /// is built: the street, the hero, the level's enemies and the interface art, largest first.
     /// </summary>
     public static IReadOnlyList<string> Pictures() =>
-        [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.MapPicture(GameSetting.curLevelId, MapPictures), .. Interface];
+        [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.MapPicture(GameSetting.curLevelId, MapPictures),
+         .. HeroEffectTemplates.SheetsInUse(), .. Interface];
 
     public const string HeroSheet = "hero/hero";
 
@@ -32,6 +33,8 @@ public static class BattleScreen
 
     public static void Build()
     {
+        // Cache hits after the loading screen; a direct load (a restart) keeps them from the last round.
+        foreach (var sheet in HeroEffectTemplates.SheetsInUse()) Resources.LoadAll(sheet);
         var camera = new Node("Main Camera");
         var cam = camera.AddComponent<Camera>();
         cam.OrthographicSize = 2.4f;
@@ -121,7 +124,7 @@ public static class BattleScreen
         gm.isTest = Engine.Current.HostShell == null;
         gm.mapTile = Resources.LoadTemplate(MapTilePath);
         gm.mapPictures = MapPictures;
-        gm.bgms = [Resources.LoadClip("Music/battle1"), Resources.LoadClip("Music/battle2"), Resources.LoadClip("Music/battle3")];
+        gm.bgmPaths = ["Music/battle1", "Music/battle2", "Music/battle3"];
         gm._gameWin = Resources.LoadClip("Music/win");
         gm._gameLose = Resources.LoadClip("Music/lose");
         gm.mEnemyParent = enemyParent;

@@ -82,7 +82,7 @@ public class ReleaseScheduleTests
         var tiles = b.Session.Engine.Scene.Find("Map")!.Children;
         Assert.Equal(b.Gm.mapPictures.Length, tiles.Count);
         Assert.All(tiles, t => Assert.Same(Resources.LoadSprite(b.Gm.mapPictures[0]), t.GetComponent<SpriteRenderer>()!.sprite));
-        Assert.Same(b.Gm.bgms[0], b.Gm._bgmSource!.clip);
+        Assert.Same(Resources.LoadClip(b.Gm.bgmPaths[0]), b.Gm._bgmSource!.clip);
         Assert.Equal(0f, b.Gm.timerTime);
         Assert.False(GameSetting.isGame);
         Assert.Equal(0, b.Enemies.ChildCount);
@@ -93,7 +93,7 @@ public class ReleaseScheduleTests
     {
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
         Assert.All(b.Session.Engine.Scene.Find("Map")!.Children, t => Assert.Same(Resources.LoadSprite(b.Gm.mapPictures[1]), t.GetComponent<SpriteRenderer>()!.sprite));
-        Assert.Same(b.Gm.bgms[2], b.Gm._bgmSource!.clip);
+        Assert.Same(Resources.LoadClip(b.Gm.bgmPaths[2]), b.Gm._bgmSource!.clip);
         b.Seconds(1.5f);
         Assert.Equal("118", b.Gm.myTime_text!.text);
     }
