@@ -9,7 +9,9 @@ namespace LanternStreet.Bench;
 /// fresh data folder, ending after the frames asked for:
 /// <c>window-bare [atlas]</c> a window and nothing of the game (holding one atlas if asked),
 /// <c>window-menu</c> the game to its first start-menu frame,
-/// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level.
+/// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level,
+/// <c>window-loading LEVEL</c> the loading screen into a battle of the level, printing the time from
+/// the frame its bar shows full to the battle's first frame.
 /// </summary>
 public static class WindowRun
 {
@@ -23,6 +25,7 @@ public static class WindowRun
             {
                 case "window-bare": Bare(args.Length > 1 ? args[1] : null); break;
                 case "window-menu": Game(GameSetting.level_menu, 0, 1); break;
+                case "window-loading": Loading(int.Parse(args[1], CultureInfo.InvariantCulture)); break;
                 case "window-battle":
                     Game(GameSetting.level_play, int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture));
                     break;
@@ -44,14 +47,45 @@ public static class WindowRun
 
     private static void Game(int screen, int level, int frames)
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var phases = new List<string>();
+        void Phase(string name) => phases.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {clock.Elapsed.TotalMilliseconds:0} ms"));
+        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        Phase("window");
+        GameBoot.Configure(engine);
+        DesktopHostShell.Attach(engine);
+        Phase("configured");
+        GameSetting.curLevelId = level;
+        engine.Start(screen);
+        Phase("built");
+        for (var i = 0; i < frames; i++)
+        {
+            engine.Tick();
+            if (i == 0) Phase("first frame");
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"screen {engine.Screens.Current}: {engine.Assets.TextureCount} textures, {engine.Assets.TextureBytes / 1048576.0:0} MiB; {Resident()}; {string.Join(", ", phases)}"));
+    }
+
+    private static void Loading(int level)
+    {
         using var engine = new Engine(new RaylibPlatform("Lantern Street"));
         GameBoot.Configure(engine);
         DesktopHostShell.Attach(engine);
         GameSetting.curLevelId = level;
-        engine.Start(screen);
-        for (var i = 0; i < frames; i++) engine.Tick();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"screen {engine.Screens.Current}: {engine.Assets.TextureCount} textures, {engine.Assets.TextureBytes / 1048576.0:0} MiB; {Resident()}"));
+        GameSetting.NextSceneId = GameSetting.level_play;
+        engine.Start(GameSetting.level_loading);
+        // The frame whose step fills the bar also lets the battle in: it is built at that frame's end
+        // and drawn in the same frame, so that frame's length is the wait from a full bar to the battle.
+        double last = 0;
+        var frames = 0;
+        for (; frames < 3000 && engine.Screens.Current != GameSetting.level_play; frames++)
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            engine.Tick();
+            last = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench loading-to-battle ms={last:0} after {frames} loading frames; {Resident()}"));
     }
 
     /// <summary>The process's resident memory now and at its peak, as the kernel counts them.</summary>

@@ -215,6 +215,15 @@ public sealed class Assets
         }
     }
 
+    /// <summary>The paths of the pictures in a folder ("ui/hud" gives "ui/hud/combo", ...), sorted; empty when there is no such folder.</summary>
+    public string[] PicturesIn(string folder)
+    {
+        var dir = FullPath(folder);
+        if (!Directory.Exists(dir)) return [];
+        return Directory.GetFiles(dir, "*.png").Select(f => folder.TrimEnd('/') + "/" + System.IO.Path.GetFileNameWithoutExtension(f))
+            .Order(StringComparer.Ordinal).ToArray();
+    }
+
     /// <summary>The clip "path.wav", or null.</summary>
     public AudioClip? LoadClip(string path)
     {

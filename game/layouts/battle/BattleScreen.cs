@@ -22,7 +22,7 @@ public static class BattleScreen
     /// </summary>
     public static IReadOnlyList<string> Pictures() =>
         [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.MapPicture(GameSetting.curLevelId, MapPictures),
-         .. HeroEffectTemplates.SheetsInUse(), .. Interface];
+         .. HeroEffectTemplates.SheetsInUse(), .. Interface, .. InterfaceFolders.SelectMany(Engine.Current.Assets.PicturesIn), .. Small];
 
     public const string HeroSheet = "hero/hero";
 
@@ -30,6 +30,12 @@ public static class BattleScreen
     public static readonly string[] MapPictures = ["map/map0", "map/map1", "map/map2", "map/map3"];
 
     private static readonly string[] Interface = ["ui/result/win", "ui/result/lose", "ui/hud/boss_warning"];
+
+    /// <summary>The folders of the HUD, its panels, the knapsack and the tutorial's hints, all of which the battle builds.</summary>
+    private static readonly string[] InterfaceFolders =
+        ["ui/hud", "ui/panel", "ui/button", "ui/icon", "ui/joystick", "ui/skill", "ui/slot", "ui/tab", "ui/toggle", "ui/arrow", "ui/boss", "ui/hint", "ui/chat", "ui/bar", "button"];
+
+    private static readonly string[] Small = ["shadow", "Drug/Drug"];
 
     public static void Build()
     {
