@@ -77,8 +77,10 @@ public static class RenderBench
             why = "xvfb-run gave no display";
             return false;
         }
-        var self = typeof(RenderBench).Assembly.Location;
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", Environment.ProcessPath ?? "dotnet", self, "render"])
+        // Started as "dotnet bench.dll" or as the bench's own executable (dotnet run).
+        var host = Environment.ProcessPath ?? "dotnet";
+        string[] command = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [host, typeof(RenderBench).Assembly.Location, "render"] : [host, "render"];
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", .. command])
         {
             RedirectStandardOutput = true,
             // The virtual screen has no sound card; the audio library's complaints are not figures.
