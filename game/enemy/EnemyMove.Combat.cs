@@ -50,7 +50,7 @@ public partial class EnemyMove
         mBarFollow.SetBarValue(mHP, mStartHP);
         var p = mTransform.Position;
         Tips.DrawText(NumberTexts.Loss(val), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
-        if (hitSpark != null) World.Instantiate(hitSpark, p + SparkHeight);
+        if (hitSpark != null) PooledSpark.At(hitSpark, p + SparkHeight);
         if (enemyType == EnemyType.Boss && isAngly && !isCallEnemyed)
         {
             StartRoutine(CallEnemy(15));
