@@ -65,7 +65,7 @@ public partial class GameManager2D
         EnableJoystick(true);
         GameUI?.PlayBackwards();
         showVedioWindow?.SetActive(false);
-        PlayBGM(LevelTune(), true);
+        PlayBGM(ClipAt(bgms, myBgmId), true);
         timerTime = Math.Min(timerTime + myTime / 2, myTime);
         isVedio = true;
     }

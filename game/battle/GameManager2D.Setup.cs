@@ -1,6 +1,5 @@
 using System.Numerics;
 using LanternStreet.Runtime;
-using LanternStreet.Runtime.Audio;
 using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet;
@@ -36,7 +35,7 @@ public partial class GameManager2D
             timerTime = time;
         }
         LayTiles();
-        PlayBGM(LevelTune(), true);
+        PlayBGM(ClipAt(bgms, myBgmId), true);
         UpdateMusicState();
         UpdateSoundState();
     }
@@ -45,13 +44,11 @@ public partial class GameManager2D
     {
         var map = World.Find("Map");
         if (mapTile == null) return;
-        var picture = ClipAt(mapPictures, myMapId);
-        var street = picture == null ? null : Resources.LoadSprite(picture);
-        for (var i = 0; i < mapPictures.Length; i++)
+        for (var i = 0; i < mapSprites.Length; i++)
         {
             var tile = World.Instantiate(mapTile, new Vector3(i * 8.53f, 0, 0), Vector3.Zero, map);
             var sr = tile.GetComponent<SpriteRenderer>();
-            if (sr != null) sr.sprite = street;
+            if (sr != null) sr.sprite = ClipAt(mapSprites, myMapId);
         }
     }
 
@@ -99,8 +96,6 @@ public partial class GameManager2D
         heroData = hero.GetComponent<HeroData>();
         heroMove = hero.GetComponent<HeroMove>();
     }
-
-    private AudioClip? LevelTune() => ClipAt(bgmPaths, myBgmId) is { } path ? Resources.LoadClip(path) : null;
 
     private static T? ClipAt<T>(T?[] items, int index) where T : class =>
         index >= 0 && index < items.Length ? items[index] : null;

@@ -20,12 +20,10 @@ public partial class GameManager2D : Component
     public bool isCourse;
     public int curLevelId;
     public Template? mapTile;
-    /// <summary>The street pictures by map id; only the level's one is loaded.</summary>
-    public string[] mapPictures = [];
+    public Sprite?[] mapSprites = [];
     public int myMapId;
     public int myBgmId;
-    /// <summary>The battle tunes by music id; only the level's one is loaded.</summary>
-    public string[] bgmPaths = [];
+    public AudioClip?[] bgms = [];
     public List<EnemySpawnData> mSpawnDataList = [];
     public List<Sprite[]> _curLevelEnmeySpritesList = [];
     public List<int> _curLevelEnemyIdList = [];

@@ -20,17 +20,23 @@ public static class LevelRoster
     /// <summary>The pictures a battle of the level draws its enemies from.</summary>
     public static IEnumerable<string> EnemySheets(int levelId) => EnemyIds(levelId).Select(id => "enemy/" + id);
 
-    /// <summary>The street picture of the level's map (the first when the level has no map record).</summary>
-    public static string MapPicture(int levelId, string[] byMapId)
+    /// <summary>The level's map and music ids from its map record (the last one for the level); 0 and 0 when it has none.</summary>
+    public static (int MapId, int Music) MapAndMusic(int levelId)
     {
+        var found = (0, 0);
         foreach (var e in XmlManager.GetXml("MapInfo", "/Infos/Info"))
         {
             if (!int.TryParse(e.GetAttribute("levelId"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) || id != levelId) continue;
-            if (int.TryParse(e.GetAttribute("mapId"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var map) && (uint)map < (uint)byMapId.Length)
-                return byMapId[map];
+            found = (Id(e, "mapId"), Id(e, "music"));
         }
-        return byMapId[0];
+        return found;
     }
+
+    private static int Id(System.Xml.XmlElement e, string attribute) =>
+        int.TryParse(e.GetAttribute(attribute), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+
+    /// <summary>The element at the id, or the first when the id is outside the list.</summary>
+    public static string At(string[] byId, int id) => (uint)id < (uint)byId.Length ? byId[id] : byId[0];
 
     private static void Add(List<string> ids, int levelId)
     {

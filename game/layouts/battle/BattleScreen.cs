@@ -21,10 +21,12 @@ public static class BattleScreen
     /// is built: the street, the hero, the level's enemies and the interface art, largest first.
     /// </summary>
     public static IReadOnlyList<string> Pictures() =>
-        [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.MapPicture(GameSetting.curLevelId, MapPictures),
+        [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.At(MapPictures, LevelRoster.MapAndMusic(GameSetting.curLevelId).MapId),
          .. HeroEffectTemplates.SheetsInUse(), .. Interface, .. InterfaceFolders.SelectMany(Engine.Current.Assets.PicturesIn), .. Small];
 
     public const string HeroSheet = "hero/hero";
+
+    private static readonly string[] BattleTunes = ["Music/battle1", "Music/battle2", "Music/battle3"];
 
     /// <summary>The street pictures by map id; a level shows one of them.</summary>
     public static readonly string[] MapPictures = ["map/map0", "map/map1", "map/map2", "map/map3"];
@@ -129,8 +131,13 @@ public static class BattleScreen
     {
         gm.isTest = Engine.Current.HostShell == null;
         gm.mapTile = Resources.LoadTemplate(MapTilePath);
-        gm.mapPictures = MapPictures;
-        gm.bgmPaths = ["Music/battle1", "Music/battle2", "Music/battle3"];
+        // Every slot is there (the street's tile count is their number), but only the level's own
+        // picture and tune are loaded: the others stay empty.
+        var (mapId, music) = LevelRoster.MapAndMusic(GameSetting.curLevelId);
+        gm.mapSprites = new Sprite?[MapPictures.Length];
+        if ((uint)mapId < (uint)MapPictures.Length) gm.mapSprites[mapId] = Resources.LoadSprite(MapPictures[mapId]);
+        gm.bgms = new AudioClip?[BattleTunes.Length];
+        if ((uint)music < (uint)BattleTunes.Length) gm.bgms[music] = Resources.LoadClip(BattleTunes[music]);
         gm._gameWin = Resources.LoadClip("Music/win");
         gm._gameLose = Resources.LoadClip("Music/lose");
         gm.mEnemyParent = enemyParent;

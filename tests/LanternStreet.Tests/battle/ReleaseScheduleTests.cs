@@ -80,9 +80,9 @@ public class ReleaseScheduleTests
         using var b = new BattleFixture(42, BattleFixture.EnemyList(42, 1001), BattleFixture.Map(2, 120));
         b.Seconds(5);
         var tiles = b.Session.Engine.Scene.Find("Map")!.Children;
-        Assert.Equal(b.Gm.mapPictures.Length, tiles.Count);
-        Assert.All(tiles, t => Assert.Same(Resources.LoadSprite(b.Gm.mapPictures[0]), t.GetComponent<SpriteRenderer>()!.sprite));
-        Assert.Same(Resources.LoadClip(b.Gm.bgmPaths[0]), b.Gm._bgmSource!.clip);
+        Assert.Equal(b.Gm.mapSprites.Length, tiles.Count);
+        Assert.All(tiles, t => Assert.Same(b.Gm.mapSprites[0], t.GetComponent<SpriteRenderer>()!.sprite));
+        Assert.Same(b.Gm.bgms[0], b.Gm._bgmSource!.clip);
         Assert.Equal(0f, b.Gm.timerTime);
         Assert.False(GameSetting.isGame);
         Assert.Equal(0, b.Enemies.ChildCount);
@@ -92,8 +92,8 @@ public class ReleaseScheduleTests
     public void The_level_s_map_picture_and_music_are_used_and_the_timer_counts_whole_seconds()
     {
         using var b = new BattleFixture(2, BattleFixture.EnemyList(2, 1001), BattleFixture.Map(2, 120));
-        Assert.All(b.Session.Engine.Scene.Find("Map")!.Children, t => Assert.Same(Resources.LoadSprite(b.Gm.mapPictures[1]), t.GetComponent<SpriteRenderer>()!.sprite));
-        Assert.Same(Resources.LoadClip(b.Gm.bgmPaths[2]), b.Gm._bgmSource!.clip);
+        Assert.All(b.Session.Engine.Scene.Find("Map")!.Children, t => Assert.Same(b.Gm.mapSprites[1], t.GetComponent<SpriteRenderer>()!.sprite));
+        Assert.Same(b.Gm.bgms[2], b.Gm._bgmSource!.clip);
         b.Seconds(1.5f);
         Assert.Equal("118", b.Gm.myTime_text!.text);
     }
