@@ -21,13 +21,15 @@ public static class BattleBench
     // Long enough for everyone to reach the hero and stand waiting around it.
     private const int CrowdFrames = 180;
 
-    public static void Run()
+    public static void Run(string only = "all")
     {
-        Measure("5 enemies walking in, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10, crowded: false);
-        Measure("5 enemies crowding the hero, 20 tips, 10 effects", enemies: 5, tips: 20, effects: 10, crowded: true);
-        Measure("60 enemies walking in, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10, crowded: false);
-        Measure("60 enemies crowding the hero, 20 tips, 10 effects", enemies: 60, tips: 20, effects: 10, crowded: true);
+        foreach (var (name, enemies, crowded) in Cases)
+            if (only is "all" or "battle" || only == name) Measure(name, enemies, tips: 20, effects: 10, crowded);
     }
+
+    /// <summary>Enemies walking in, or standing crowded round the hero, each with 20 tips and 10 projectiles up.</summary>
+    public static readonly (string Name, int Enemies, bool Crowded)[] Cases =
+        [("walk-5", 5, false), ("crowd-5", 5, true), ("walk-60", 60, false), ("crowd-60", 60, true), ("crowd-150", 150, true)];
 
     private static void Measure(string name, int enemies, int tips, int effects, bool crowded, int stretches = 30)
     {
@@ -78,11 +80,7 @@ public static class BattleBench
             }
             Check(name, gm, tips, made, enemies);
         }
-        samples.Sort();
-        var median = samples[samples.Count / 2];
-        var p95 = samples[(int)(samples.Count * 0.95)];
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name,-52} median {median,8:0.0000} ms   p95 {p95,8:0.0000} ms   {allocated / (double)measured,8:0.0} bytes/frame"));
+        FrameBench.Report(name, samples, allocated / (double)measured);
     }
 
     /// <summary>The end of a stretch still shows everything it began with; otherwise the figures would not be this frame's.</summary>
@@ -100,14 +98,16 @@ public static class BattleBench
     }
 
     /// <summary>Screen 3 over the real assets on a long level with nothing scheduled, so the fight runs on the enemies placed here.</summary>
-    private static HeadlessSession Battle()
+    internal static HeadlessSession Battle()
     {
         var session = new HeadlessSession(assetsRoot: Assets.FindRoot(Environment.CurrentDirectory));
         GameState.ResetToLaunch();
         GameBoot.Configure(session.Engine);
         session.Engine.DrawFrames = false;
         IOUntility.CreateFile(XmlManager.WritablePath("MapInfo"), "<Infos><Info levelId=\"2\" time=\"100000\" mapId=\"0\" music=\"0\" course=\"0\" /></Infos>");
-        IOUntility.CreateFile(XmlManager.WritablePath("EnemyList"), "<Infos><level2></level2></Infos>");
+        // Nothing scheduled on level 2; level 1's list is its boss's reinforcements, so the spawner holds 1001.
+        IOUntility.CreateFile(XmlManager.WritablePath("EnemyList"),
+            "<Infos><level1><Info enemyId=\"1001\" hp=\"30\" atk=\"4\" thinkTime=\"2\" addMoney=\"8\" /></level1><level2></level2></Infos>");
         GameSetting.curLevelId = 2;
         session.Engine.Screens.Load(GameSetting.level_play);
         session.Step();

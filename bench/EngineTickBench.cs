@@ -10,7 +10,7 @@ public static class EngineTickBench
     private sealed class Spinner : Component
     {
         private float _angle;
-        protected override void Update()
+        protected internal override void Update()
         {
             _angle += 90f * Time.deltaTime;
             Node.LocalEulerAngles = new Vector3(0, 0, _angle);
@@ -24,6 +24,6 @@ public static class EngineTickBench
             for (var i = 0; i < 1000; i++) new Node("n" + i).AddComponent<Spinner>();
         });
         session.Engine.DrawFrames = false;
-        FrameBench.Run("engine tick, 1000 nodes with an every-frame step", session.Engine.Tick);
+        FrameBench.Run("engine-1000", session.Engine.Tick);
     }
 }

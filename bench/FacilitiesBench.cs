@@ -17,13 +17,13 @@ public static class FacilitiesBench
         private float _startX;
         private Rigidbody2D _body = null!;
 
-        protected override void Start()
+        protected internal override void Start()
         {
             _startX = Node.Position.X;
             _body = GetComponent<Rigidbody2D>()!;
         }
 
-        protected override void FixedUpdate()
+        protected internal override void FixedUpdate()
         {
             var dx = Node.Position.X - _startX;
             if ((dx > 1.5f && _body.velocity.X > 0) || (dx < -1.5f && _body.velocity.X < 0)) _body.velocity = -_body.velocity;
@@ -32,10 +32,10 @@ public static class FacilitiesBench
 
     public static void Run()
     {
-        Measure("  200 tweens", true, false, false);
-        Measure("  50 animators", false, true, false);
-        Measure("  30 bodies / 60 triggers", false, false, true);
-        Measure("200 tweens + 50 animators + 30 bodies / 60 triggers", true, true, true);
+        Measure("tweens-200", true, false, false);
+        Measure("animators-50", false, true, false);
+        Measure("physics-30-60", false, false, true);
+        Measure("facilities", true, true, true);
     }
 
     private static void Measure(string name, bool tweens, bool animators, bool physics)

@@ -20,10 +20,16 @@ public static class FrameBench
             samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(samples);
-        var median = samples[runs / 2];
-        var p95 = samples[(int)(runs * 0.95)];
+        Report(name, samples, allocated / (double)runs);
+    }
+
+    /// <summary>One line a case: <c>bench NAME median_ms=X p95_ms=Y bytes_per_frame=Z</c>.</summary>
+    public static void Report(string name, IReadOnlyList<double> samples, double bytesPerFrame)
+    {
+        var sorted = samples.Order().ToArray();
+        var median = sorted[sorted.Length / 2];
+        var p95 = sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.95))];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name,-48} median {median,8:0.0000} ms   p95 {p95,8:0.0000} ms   {allocated / (double)runs,8:0.0} bytes/frame"));
+            $"bench {name} median_ms={median:0.0000} p95_ms={p95:0.0000} bytes_per_frame={bytesPerFrame:0.0}"));
     }
 }

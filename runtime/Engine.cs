@@ -31,6 +31,22 @@ public sealed class Engine : IDisposable
         Renderer = new WorldRenderer(Layers);
         _draw = new DrawContext(platform.Graphics);
         Screens.Loaded += _ => _switchedThisFrame = true;
+        FrameTimes = new FrameTimeOverlay(this);
+        _drawLast = DrawLast;
+    }
+
+    /// <summary>What the last frames cost (the F3 panel shows it).</summary>
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>The F3 panel of frame times.</summary>
+    public FrameTimeOverlay FrameTimes { get; }
+
+    private readonly Action<DrawContext> _drawLast;
+
+    private void DrawLast(DrawContext ctx)
+    {
+        DrawnOverlay?.Invoke(ctx);
+        FrameTimes.Draw(ctx);
     }
 
     private bool _switchedThisFrame;
@@ -91,8 +107,10 @@ public sealed class Engine : IDisposable
     public void Tick()
     {
         var real = Platform.BeginFrame();
+        Stats.BeginFrame();
         Time.Advance(real);
         Input.Read(Platform.Input);
+        FrameTimes.ReadInput();
         FrameStarted?.Invoke(this);
         Host.Deliver(Scene);
 
@@ -129,8 +147,18 @@ public sealed class Engine : IDisposable
         // picture (the loading screen) until the new screen's first whole frame is ready.
         if (DrawFrames && !_switchedThisFrame)
         {
-            Renderer.Draw(_draw, DrawnOverlay);
+            Stats.BeginDraw();
+            Renderer.Draw(_draw, _drawLast);
         }
+        Stats.EndFrame(DrawFrames ? _draw.DrawCalls : 0, DrawFrames);
+        Platform.EndFrame();
+    }
+
+    /// <summary>Draws and shows the current screen again without running any of a frame's logic (benchmarks, stills).</summary>
+    public void DrawFrame()
+    {
+        Platform.BeginFrame();
+        Renderer.Draw(_draw, _drawLast);
         Platform.EndFrame();
     }
 

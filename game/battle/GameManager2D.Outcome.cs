@@ -97,7 +97,7 @@ public partial class GameManager2D
     public void UpdateMoney()
     {
         if (myMoney_text == null) return;
-        myMoney_text.text = myMoney.ToString(CultureInfo.InvariantCulture);
+        myMoney_text.text = NumberTexts.Whole(myMoney);
         if (myMoney_UI_text != null) myMoney_UI_text.text = myMoney_text.text;
     }
 
@@ -110,7 +110,7 @@ public partial class GameManager2D
         hitCount++;
         // Back then forward: the display pops in again from its start on every hit.
         hitTween?.Restart();
-        if (_countText != null) _countText.text = hitCount.ToString(CultureInfo.InvariantCulture);
+        if (_countText != null) _countText.text = NumberTexts.Whole(hitCount);
     }
 
     private void EnableJoystick(bool on)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Audio;
@@ -95,14 +94,13 @@ public partial class HeroData
     {
         if (hp_bar != null) hp_bar.fillAmount = _hp / startHp;
         if (mp_bar != null) mp_bar.fillAmount = _mp / startMp;
-        if (hp_text != null) hp_text.text = Real(_hp) + "/" + Real(startHp);
-        if (mp_text != null) mp_text.text = Real(_mp) + "/" + Real(startMp);
+        if (hp_text != null) hp_text.text = NumberTexts.Ratio(_hp, startHp);
+        if (mp_text != null) mp_text.text = NumberTexts.Ratio(_mp, startMp);
         // The attribute window and the tutorial are not on every battle screen yet.
         AttrWindow2D.share?.SetAttr(heroInfo);
         HeroControl2D.share?.RefreshSkillButton();
     }
 
-    private static string Real(float v) => v.ToString("G7", CultureInfo.InvariantCulture);
 
     public bool canSkill(int costMp) => _mp >= costMp;
 
@@ -113,7 +111,7 @@ public partial class HeroData
         PlaySound(sound_damage, true);
         var p = mTransform.Position;
         var at = new Vector3(p.X, p.Y + 0.5f, 0);
-        if (dmg != 0) Tips.DrawTextForHero("-" + dmg.ToString(CultureInfo.InvariantCulture), at, TweenType.ToJump);
+        if (dmg != 0) Tips.DrawTextForHero(NumberTexts.Loss(dmg), at, TweenType.ToJump);
         else Tips.DrawTextForHero("Miss", at, TweenType.ToJump, MissGreen);
         if (_hp <= 0)
         {
@@ -142,7 +140,7 @@ public partial class HeroData
     private void ShowGain(int value)
     {
         var p = mTransform.Position;
-        Tips.DrawTextForHero("+" + value.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
+        Tips.DrawTextForHero(NumberTexts.Gain(value), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
     }
 
     public void CostMP(int value)

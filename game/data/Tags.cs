@@ -11,3 +11,12 @@ public static class Tags
     public static string ShortCut = "ShortCut";
     public static string packItem = "packItem";
 }
+
+/// <summary>Collider layers of the fight.</summary>
+public static class PhysicsLayers
+{
+    /// <summary>Enemies' hit boxes: they meet the hero and its blows, never each other.</summary>
+    public const int Enemy = 8;
+
+    public const uint AllButEnemies = ~(1u << Enemy);
+}

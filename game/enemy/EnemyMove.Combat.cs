@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Tweening;
@@ -54,8 +53,8 @@ public partial class EnemyMove
         if (mHP <= 0) mHP = 0;
         mBarFollow.SetBarValue(mHP, mStartHP);
         var p = mTransform.Position;
-        Tips.DrawText("-" + val.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
-        if (hitSpark != null && ComfortSettings.HitFlash) World.Instantiate(hitSpark, p + SparkHeight);
+        Tips.DrawText(NumberTexts.Loss(val), new Vector3(p.X, p.Y, 0), TweenType.ToUp);
+        if (hitSpark != null && ComfortSettings.HitFlash) PooledSpark.At(hitSpark, p + SparkHeight);
         if (enemyType == EnemyType.Boss && isAngly && !isCallEnemyed)
         {
             StartRoutine(CallEnemy(15));

@@ -153,13 +153,18 @@ public class AttrWindow2D : Component
 
     private static void Show(Text? label, string sign, int number)
     {
-        if (label != null) label.text = sign + number.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.text = sign switch
+        {
+            "-" => NumberTexts.Loss(number),
+            "+" => NumberTexts.Gain(number),
+            _ => sign + NumberTexts.Whole(number),
+        };
     }
 
     // Shortest decimal form: 100 shows as 100, twelve and a half as 12.5.
     private static void Show(Text? label, string sign, float number)
     {
-        if (label != null) label.text = sign + number.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.text = sign + NumberTexts.Decimal(number);
     }
 
     private static void Clear(Text? label)

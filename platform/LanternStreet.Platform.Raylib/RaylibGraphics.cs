@@ -33,6 +33,12 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
     private float _scale = 1, _offX, _offY;
 
+    /// <summary>The texture of the triangle run being batched, or <see cref="NoRun"/> after text, clips and flushes.</summary>
+    private uint _runTexture = NoRun;
+
+    private const uint NoRun = uint.MaxValue;
+
+
     public float Scale => _scale;
     public float OffsetX => _offX;
     public float OffsetY => _offY;
@@ -47,6 +53,11 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         Raylib_cs.Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib_cs.Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return new RaylibTexture(tex, name);
+    }
+
+    public void DestroyTexture(ITexture texture)
+    {
+        if (texture is RaylibTexture t) Raylib_cs.Raylib.UnloadTexture(t.Handle);
     }
 
     public IFontFace LoadFont(byte[] data, string name)
@@ -70,10 +81,15 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         _scale = MathF.Min(w / (float)Screen.Width, h / (float)Screen.Height);
         _offX = MathF.Floor((w - Screen.Width * _scale) / 2f);
         _offY = MathF.Floor((h - Screen.Height * _scale) / 2f);
-        Raylib_cs.Raylib.ClearBackground(RColor.Black);
         Rlgl.DisableBackfaceCulling();
-        // The letterbox: the view itself is cleared to the camera's colour.
-        Raylib_cs.Raylib.DrawRectangle((int)_offX, (int)_offY, (int)MathF.Ceiling(Screen.Width * _scale), (int)MathF.Ceiling(Screen.Height * _scale), ToR(clear));
+        _runTexture = NoRun;
+        if (_offX <= 0 && _offY <= 0) Raylib_cs.Raylib.ClearBackground(ToR(clear));
+        else
+        {
+            // The letterbox bars are black; the view itself is cleared to the camera's colour.
+            Raylib_cs.Raylib.ClearBackground(RColor.Black);
+            Raylib_cs.Raylib.DrawRectangle((int)_offX, (int)_offY, (int)MathF.Ceiling(Screen.Width * _scale), (int)MathF.Ceiling(Screen.Height * _scale), ToR(clear));
+        }
         _clips.Clear();
         Raylib_cs.Raylib.BeginScissorMode((int)_offX, (int)_offY, (int)MathF.Ceiling(Screen.Width * _scale), (int)MathF.Ceiling(Screen.Height * _scale));
     }
@@ -84,10 +100,17 @@ internal sealed class RaylibGraphics : IGraphicsDevice
 
     public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
     {
+        var id = texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault();
+        // Each texture switch costs rlgl two of its 256 draw slots; a full batch is flushed mid-call and the
+        // rest of the list is then read as quads (half-drawn pictures), and text quads after a triangle list
+        // that is not a multiple of 4 shear. So every run of one texture starts on a fresh batch, and lists
+        // of the same texture after it join the run: one draw a texture change.
+        if (id != _runTexture) Flush();
+        _runTexture = id;
+        // Full of vertices: rlgl draws the batch and carries the run's mode and texture into the next one.
         Rlgl.CheckRenderBatchLimit(vertices.Length);
         // A texture switch opens a new batch entry whose mode is stale (quads); Begin then fixes the
         // mode but resets the texture to the default one, so the texture is set again after it.
-        var id = texture is RaylibTexture t ? t.Handle.Id : Rlgl.GetTextureIdDefault();
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(id);
@@ -99,17 +122,20 @@ internal sealed class RaylibGraphics : IGraphicsDevice
             Rlgl.Vertex2f(p.X, p.Y);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
-        // Each texture switch costs rlgl two of its 256 draw slots; a full batch is flushed mid-call and the
-        // rest of the list is then read as quads (half-drawn pictures), and text quads after a triangle list
-        // that is not a multiple of 4 shear. Drawing the list now starts every call on a fresh batch.
+    }
+
+    /// <summary>Draws what is batched, so what comes next starts on a fresh batch.</summary>
+    private void Flush()
+    {
         Rlgl.DrawRenderBatchActive();
+        _runTexture = NoRun;
     }
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
         var f = font is RaylibFont rf ? rf.Handle : Raylib_cs.Raylib.GetFontDefault();
         var p = ToWindow(topLeft);
+        if (_runTexture != NoRun) Flush();
         Raylib_cs.Raylib.DrawTextEx(f, text, new Vector2(MathF.Round(p.X), MathF.Round(p.Y)), size * _scale, Spacing(size) * _scale, ToR(color));
     }
 
@@ -127,6 +153,7 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         var rect = ((int)tl.X, (int)tl.Y, (int)MathF.Ceiling(width * _scale), (int)MathF.Ceiling(height * _scale));
         if (_clips.Count > 0) rect = Intersect(rect, _clips.Peek());
         _clips.Push(rect);
+        Flush();
         Raylib_cs.Raylib.EndScissorMode();
         Raylib_cs.Raylib.BeginScissorMode(rect.Item1, rect.Item2, rect.Item3, rect.Item4);
     }
@@ -134,6 +161,7 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     public void PopClip()
     {
         if (_clips.Count > 0) _clips.Pop();
+        Flush();
         Raylib_cs.Raylib.EndScissorMode();
         if (_clips.Count > 0)
         {
@@ -157,6 +185,7 @@ internal sealed class RaylibGraphics : IGraphicsDevice
 
     public void EndDraw()
     {
+        Flush();
         Raylib_cs.Raylib.EndScissorMode();
     }
 

@@ -14,8 +14,8 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibWindow _window;
     private bool _closeRequested;
 
-    public RaylibPlatform(string title, int width = 1280, int height = 720, bool hidden = false)
-        : this(title, new WindowOptions { Width = width, Height = height, Hidden = hidden })
+    public RaylibPlatform(string title, int width = 1280, int height = 720, bool hidden = false, bool antialias = true)
+        : this(title, new WindowOptions { Width = width, Height = height, Hidden = hidden, AntiAliasing = antialias })
     {
     }
 

@@ -76,8 +76,11 @@ public sealed class AnimatorSystem : EngineSystem
         _needsCompact = true;
     }
 
+    // The controllers hold their sheets' sprites; parsed again when the next screen asks, so the pictures
+    // only the old screen used can be freed.
     public override void OnScreenTearDown()
     {
+        _controllers.Clear();
         _animators.Clear();
         _flipBooks.Clear();
         _needsCompact = false;

@@ -16,17 +16,40 @@ public sealed class FrameAnimation : Component
     private SpriteRenderer? _ownRenderer;
     private string? _sheet;
 
-    /// <summary>The frames, in order.</summary>
-    public Sprite[]? Sprites { get; set; }
+    private Sprite[]? _sprites;
+    private bool _sheetDue;
 
-    /// <summary>Sets <see cref="Sprites"/> to every sprite of a sheet, in the sheet's order.</summary>
+    /// <summary>The frames, in order.</summary>
+    public Sprite[]? Sprites
+    {
+        get
+        {
+            if (_sheetDue)
+            {
+                _sheetDue = false;
+                _sprites = EngineOfNode.Assets.LoadSheet(_sheet!);
+            }
+            return _sprites;
+        }
+        set
+        {
+            _sprites = value;
+            _sheetDue = false;
+        }
+    }
+
+    /// <summary>
+    /// Sets <see cref="Sprites"/> to every sprite of a sheet, in the sheet's order. The sheet loads when
+    /// the frames are first needed, so an effect that never shows (a skill not bought) loads no picture.
+    /// </summary>
     public string? Sheet
     {
         get => _sheet;
         set
         {
             _sheet = value;
-            Sprites = string.IsNullOrEmpty(value) ? null : EngineOfNode.Assets.LoadSheet(value);
+            _sprites = null;
+            _sheetDue = !string.IsNullOrEmpty(value);
         }
     }
 

@@ -18,6 +18,40 @@ public abstract class Collider2D : Component
     /// <summary>Reports contacts instead of being solid.</summary>
     public bool isTrigger { get; set; }
 
+    /// <summary>The collider's layer, 0 to 31.</summary>
+    public int layer
+    {
+        get => _layer;
+        set => _layer = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "layers are 0 to 31");
+    }
+
+    private int _layer;
+
+    /// <summary>The layers this collider meets, one bit a layer (all by default). Two colliders pair only when each one's mask holds the other's layer.</summary>
+    public uint layerMask { get; set; } = uint.MaxValue;
+
+    internal static bool LayersMeet(Collider2D a, Collider2D b) =>
+        (a.layerMask & (1u << b._layer)) != 0 && (b.layerMask & (1u << a._layer)) != 0;
+
+    private int _stayVersion = -1;
+    private bool _handlesStay;
+
+    /// <summary>Whether a component on this node has a stay handler; stays are queued only for pairs where one side listens.</summary>
+    internal bool HandlesStay
+    {
+        get
+        {
+            var node = Node;
+            if (_stayVersion == node.ComponentsVersion) return _handlesStay;
+            _stayVersion = node.ComponentsVersion;
+            _handlesStay = false;
+            var comps = node.Components;
+            for (var i = 0; i < comps.Count && !_handlesStay; i++)
+                _handlesStay = TriggerMethods.Of(comps[i].GetType()).Stay != null;
+            return _handlesStay;
+        }
+    }
+
     /// <summary>Shift of the shape in the node's local plane.</summary>
     public Vector2 offset { get; set; }
 

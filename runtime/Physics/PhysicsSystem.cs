@@ -5,7 +5,8 @@ namespace LanternStreet.Runtime.Physics;
 /// <summary>
 /// The 2D world. Each physics step, after the components' own physics steps, it moves every body, then
 /// finds which colliders overlap (a sweep along x over their world boxes) and tells trigger pairs'
-/// components about entering, staying and leaving.
+/// components about entering, staying and leaving. Colliders whose layers do not meet (see
+/// <see cref="Collider2D.layerMask"/>) are never paired.
 /// </summary>
 public sealed class PhysicsSystem : EngineSystem
 {
@@ -106,6 +107,7 @@ public sealed class PhysicsSystem : EngineSystem
                 var b = _colliders[j];
                 if (b.bounds.Min.X > right) break;
                 if (!a.isTrigger && !b.isTrigger) continue;
+                if (!Collider2D.LayersMeet(a, b)) continue;
                 if (a.Node == b.Node || (a.Body != null && a.Body == b.Body)) continue;
                 if (Collider2D.ShapesOverlap(a, b)) _contacts.Touch(a, b);
             }

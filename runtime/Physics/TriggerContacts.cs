@@ -35,7 +35,8 @@ internal sealed class TriggerContacts
         if (_byPair.TryGetValue(key, out var c))
         {
             c.Stamp = _stamp;
-            _queue.Add(new Notice(TriggerMoment.Stay, c, c.A, c.B));
+            // Most pairs have nobody listening for stays; queuing them would cost a notice each a step.
+            if (c.A.HandlesStay || c.B.HandlesStay) _queue.Add(new Notice(TriggerMoment.Stay, c, c.A, c.B));
             return;
         }
         c = _free.Count > 0 ? _free.Pop() : new Contact();

@@ -14,6 +14,11 @@ public sealed class DrawContext
 
     public IGraphicsDevice Device { get; }
 
+    /// <summary>Triangle lists and texts handed to the device since the frame began.</summary>
+    public int DrawCalls { get; private set; }
+
+    internal void BeginFrame() => DrawCalls = 0;
+
     /// <summary>World units to logical pixels for the current pass (identity for the interface pass).</summary>
     public Matrix4x4 View { get; internal set; } = Matrix4x4.Identity;
 
@@ -49,6 +54,7 @@ public sealed class DrawContext
         _quad[3] = new Vertex(bl, new Vector2(u0, v1));
         _quad[4] = new Vertex(tr, new Vector2(u1, v0));
         _quad[5] = new Vertex(tl, new Vector2(u0, v0));
+        DrawCalls++;
         Device.DrawTriangles(texture, _quad, tint);
     }
 
@@ -58,7 +64,15 @@ public sealed class DrawContext
         return new Vector2(r.X, r.Y);
     }
 
-    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint) => Device.DrawTriangles(texture, vertices, tint);
+    public void DrawTriangles(ITexture? texture, ReadOnlySpan<Vertex> vertices, Color tint)
+    {
+        DrawCalls++;
+        Device.DrawTriangles(texture, vertices, tint);
+    }
 
-    public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color) => Device.DrawText(font, text, topLeft, size, color);
+    public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
+    {
+        DrawCalls++;
+        Device.DrawText(font, text, topLeft, size, color);
+    }
 }

@@ -10,6 +10,9 @@ public interface IGraphicsDevice
 {
     ITexture CreateTexture(byte[] png, string name);
 
+    /// <summary>Frees a texture made by <see cref="CreateTexture"/>; it is never drawn again.</summary>
+    void DestroyTexture(ITexture texture);
+
     IFontFace LoadFont(byte[] data, string name);
 
     void BeginDraw(Color clear);

@@ -62,6 +62,7 @@ public sealed class WorldRenderer
     internal void Draw(DrawContext ctx, Action<DrawContext>? last = null)
     {
         var cam = MainCamera;
+        ctx.BeginFrame();
         ctx.Device.BeginDraw(cam?.Background ?? Color.Black);
         if (cam != null)
         {

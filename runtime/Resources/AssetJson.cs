@@ -22,6 +22,8 @@ internal sealed class SheetSpriteJson
     [JsonPropertyName("y")] public float Y { get; set; }
     [JsonPropertyName("w")] public float W { get; set; }
     [JsonPropertyName("h")] public float H { get; set; }
+    /// <summary>The atlas page: 0 is "path.png", 1 is "path-1.png" and on.</summary>
+    [JsonPropertyName("page")] public int Page { get; set; }
     [JsonPropertyName("pivot")] public float[]? Pivot { get; set; }
     [JsonPropertyName("ppu")] public float? Ppu { get; set; }
     [JsonPropertyName("border")] public float[]? Border { get; set; }

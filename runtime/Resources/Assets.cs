@@ -8,8 +8,9 @@ namespace LanternStreet.Runtime;
 
 /// <summary>
 /// Resources by path over the assets folder ("button/null", "enemy/1001", "Sound/button") and the
-/// templates registered in code. Loaded pictures and clips are kept for the engine's life. A missing
-/// path logs one clear error and yields null.
+/// templates registered in code. Clips and fonts are kept for the engine's life; a picture is kept
+/// while the screens in use ask for it (see <see cref="BeginRound"/>). A missing path logs one clear
+/// error and yields null.
 /// </summary>
 public sealed class Assets
 {
@@ -19,6 +20,10 @@ public sealed class Assets
     private readonly Dictionary<string, AudioClip?> _clips = [];
     private readonly Dictionary<string, IFontFace?> _fonts = [];
     private readonly Dictionary<string, Template> _templates = [];
+    private readonly Dictionary<string, int> _lastRound = [];
+    private readonly Dictionary<string, string[]> _extraPages = [];
+    private readonly List<string> _unused = [];
+    private int _round;
     private readonly IPlatform _platform;
 
     internal Assets(IPlatform platform, string root)
@@ -78,6 +83,7 @@ public sealed class Assets
     /// <summary>The whole picture at the path as one sprite, or null.</summary>
     public Sprite? LoadSprite(string path)
     {
+        _lastRound[path] = _round;
         if (_sprites.TryGetValue(path, out var cached)) return cached;
         Sprite? sprite = null;
         var tex = LoadTexture(path);
@@ -94,6 +100,8 @@ public sealed class Assets
     /// <summary>All sprites of a sheet ("path.png" with "path.sheet.json"); a plain picture is a sheet of one.</summary>
     public Sprite[]? LoadSheet(string path)
     {
+        _lastRound[path] = _round;
+        MarkPages(path);
         if (_sheets.TryGetValue(path, out var cached)) return cached;
         Sprite[]? result = null;
         var sheet = ReadJson<SheetJson>(path + ".sheet.json");
@@ -104,13 +112,34 @@ public sealed class Assets
         }
         else
         {
-            var tex = LoadTexture(path);
-            if (tex != null)
-                result = sheet.Sprites.Select(s => new Sprite(tex, s.Name, s.X, s.Y, s.W, s.H, PivotOf(s.Pivot),
-                    s.Ppu ?? sheet.Ppu ?? 225f, BorderOf(s.Border))).ToArray();
+            var pages = new List<ITexture?>();
+            var list = new List<Sprite>(sheet.Sprites.Count);
+            foreach (var s in sheet.Sprites)
+            {
+                var tex = Page(path, s.Page, pages);
+                if (tex != null) list.Add(new Sprite(tex, s.Name, s.X, s.Y, s.W, s.H, PivotOf(s.Pivot), s.Ppu ?? sheet.Ppu ?? 225f, BorderOf(s.Border)));
+            }
+            if (pages.Count > 1) _extraPages[path] = [.. Enumerable.Range(1, pages.Count - 1).Select(p => PagePath(path, p))];
+            if (list.Count > 0) result = [.. list];
         }
         _sheets[path] = result;
         return result;
+    }
+
+    /// <summary>The texture of a sheet's page, loaded once per sheet load; "path-1" and on after the first.</summary>
+    private ITexture? Page(string path, int page, List<ITexture?> pages)
+    {
+        if (page < 0) { Log.Write($"sheet \"{path}\": page {page} is not a page"); return null; }
+        while (pages.Count <= page) pages.Add(LoadTexture(PagePath(path, pages.Count)));
+        return pages[page];
+    }
+
+    private static string PagePath(string path, int page) => page == 0 ? path : path + "-" + page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void MarkPages(string path)
+    {
+        if (!_extraPages.TryGetValue(path, out var pages)) return;
+        foreach (var p in pages) _lastRound[p] = _round;
     }
 
     /// <summary>One named sprite of a sheet, or null (logged).</summary>
@@ -125,6 +154,7 @@ public sealed class Assets
 
     private ITexture? LoadTexture(string path)
     {
+        _lastRound[path] = _round;
         if (_textures.TryGetValue(path, out var cached)) return cached;
         ITexture? tex = null;
         var f = Existing(path, ".png");
@@ -136,6 +166,62 @@ public sealed class Assets
         }
         _textures[path] = tex;
         return tex;
+    }
+
+    /// <summary>
+    /// Starts a round of use (a screen being loaded): <see cref="ReleaseUnused"/> then frees every
+    /// picture nobody asked for since.
+    /// </summary>
+    public void BeginRound() => _round++;
+
+    /// <summary>Frees the pictures not asked for in this round; they load again when next asked for. Returns how many.</summary>
+    public int ReleaseUnused()
+    {
+        _unused.Clear();
+        foreach (var (path, tex) in _textures)
+            if (tex != null && _lastRound.GetValueOrDefault(path) != _round) _unused.Add(path);
+        foreach (var path in _unused)
+        {
+            _platform.Graphics.DestroyTexture(_textures[path]!);
+            _textures.Remove(path);
+            _sprites.Remove(path);
+            _sheets.Remove(path);
+            _extraPages.Remove(path);
+            _lastRound.Remove(path);
+        }
+        return _unused.Count;
+    }
+
+    /// <summary>The pictures loaded now.</summary>
+    public int TextureCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var tex in _textures.Values) if (tex != null) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Video memory of the pictures loaded now, as 4 bytes a pixel with their smaller copies (a third more).</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var tex in _textures.Values)
+                if (tex != null) bytes += (long)tex.Width * tex.Height * 4 * 4 / 3;
+            return bytes;
+        }
+    }
+
+    /// <summary>The paths of the pictures in a folder ("ui/hud" gives "ui/hud/combo", ...), sorted; empty when there is no such folder.</summary>
+    public string[] PicturesIn(string folder)
+    {
+        var dir = FullPath(folder);
+        if (!Directory.Exists(dir)) return [];
+        return Directory.GetFiles(dir, "*.png").Select(f => folder.TrimEnd('/') + "/" + System.IO.Path.GetFileNameWithoutExtension(f))
+            .Order(StringComparer.Ordinal).ToArray();
     }
 
     /// <summary>The clip "path.wav", or null.</summary>

@@ -206,6 +206,7 @@ public sealed class Node
         if (component.Node != null) throw new InvalidOperationException("component already on a node");
         component.Node = this;
         _components.Add(component);
+        ComponentsVersion++;
         Scene?.OnComponentAdded(component);
         return component;
     }
@@ -255,7 +256,13 @@ public sealed class Node
         return null;
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (_components.Remove(c)) ComponentsVersion++;
+    }
+
+    /// <summary>Changes whenever a component is added or removed (caches of what the components do check it).</summary>
+    internal int ComponentsVersion { get; private set; }
 
     internal void DetachFromParentForDestroy()
     {

@@ -59,10 +59,13 @@ public sealed class SceneGraph
         return null;
     }
 
+    // Index loops over the children and components here: a foreach over the read-only list boxes its enumerator.
     private static Node? FindActiveDeep(Node node, string name)
     {
-        foreach (var c in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var c = children[i];
             if (!c.ActiveInHierarchy) continue;
             if (c.Name == name) return c;
             var f = FindActiveDeep(c, name);
@@ -81,7 +84,8 @@ public sealed class SceneGraph
     {
         if (!n.ActiveInHierarchy) return;
         if (n.Tag == tag) into.Add(n);
-        foreach (var c in n.Children) CollectTag(c, tag, into);
+        var children = n.Children;
+        for (var i = 0; i < children.Count; i++) CollectTag(children[i], tag, into);
     }
 
     /// <summary>All live components of a type in active nodes of the screen.</summary>
@@ -122,8 +126,10 @@ public sealed class SceneGraph
 
     internal void OnNodeActiveChanged(Node node, bool active)
     {
-        foreach (var c in node.Components)
+        var comps = node.Components;
+        for (var i = 0; i < comps.Count; i++)
         {
+            var c = comps[i];
             if (c.IsDestroyed) continue;
             if (active)
             {
@@ -261,8 +267,10 @@ public sealed class SceneGraph
         for (var i = _scratchNodes.Count - 1; i >= 0; i--)
         {
             var n = _scratchNodes[i];
-            foreach (var c in n.Components)
+            var comps = n.Components;
+            for (var k = 0; k < comps.Count; k++)
             {
+                var c = comps[k];
                 if (c.IsDestroyed) continue;
                 if (c.State != ComponentState.Created && c.Enabled && n.ActiveInHierarchy)
                     Deactivate(c);
@@ -272,8 +280,10 @@ public sealed class SceneGraph
         foreach (var n in victims)
         {
             n.SetDestroyedInactive();
-            foreach (var c in n.Components)
+            var comps = n.Components;
+            for (var k = 0; k < comps.Count; k++)
             {
+                var c = comps[k];
                 if (c.IsDestroyed) continue;
                 var wasAwake = c.State != ComponentState.Created;
                 c.State = ComponentState.Destroyed;

@@ -14,15 +14,21 @@ public sealed class ScreenLoad
     public float progress => isDone ? 1f : 0.9f * Math.Min(1f, Done / (float)Steps);
 }
 
-/// <summary>Screens registered by number; a switch happens at the end of the frame that asks for it.</summary>
+/// <summary>
+/// Screens registered by number; a switch happens at the end of the frame that asks for it. The
+/// pictures nobody asked for while a screen was loading and being built (and in its first frame) are
+/// freed at the end of that first frame.
+/// </summary>
 public sealed class ScreenManager
 {
     private readonly Dictionary<int, Action> _builders = [];
-    private readonly Dictionary<int, IReadOnlyList<string>> _preloads = [];
+    private readonly Dictionary<int, Func<IReadOnlyList<string>>> _preloads = [];
     private readonly Engine _engine;
     private int? _requested;
     private ScreenLoad? _background;
     private int _backgroundIndex;
+    private IReadOnlyList<string> _backgroundList = [];
+    private bool _releaseDue;
 
     internal ScreenManager(Engine engine) { _engine = engine; }
 
@@ -35,8 +41,15 @@ public sealed class ScreenManager
     /// <summary>Registers a screen's builder and the pictures a background load warms up first.</summary>
     public void Register(int screen, Action build, IReadOnlyList<string>? preload = null)
     {
+        var list = preload ?? [];
+        Register(screen, build, () => list);
+    }
+
+    /// <summary>Registers a screen whose pictures to warm up are known only when its load begins (a level's enemies).</summary>
+    public void Register(int screen, Action build, Func<IReadOnlyList<string>> preload)
+    {
         _builders[screen] = build;
-        _preloads[screen] = preload ?? [];
+        _preloads[screen] = preload;
     }
 
     public bool IsRegistered(int screen) => _builders.ContainsKey(screen);
@@ -57,8 +70,11 @@ public sealed class ScreenManager
     /// <summary>Loads a screen in the background over the next frames.</summary>
     public ScreenLoad LoadAsync(int screen)
     {
-        var preload = _preloads.GetValueOrDefault(screen) ?? [];
-        _background = new ScreenLoad(screen, preload.Count + 1);
+        // The screen asking may still be in its first frame: what it uses is settled before the new round.
+        if (_releaseDue) ReleaseUnused();
+        _engine.Assets.BeginRound();
+        _backgroundList = PreloadOf(screen);
+        _background = new ScreenLoad(screen, _backgroundList.Count + 1);
         _backgroundIndex = 0;
         if (!_builders.ContainsKey(screen)) Log.Write($"no screen {screen} to load");
         return _background;
@@ -71,8 +87,7 @@ public sealed class ScreenManager
         if (op == null || op.isDone) return;
         if (op.Done < op.Steps)
         {
-            var preload = _preloads.GetValueOrDefault(op.Screen) ?? [];
-            if (_backgroundIndex < preload.Count) _engine.Assets.LoadSprite(preload[_backgroundIndex++]);
+            if (_backgroundIndex < _backgroundList.Count) _engine.Assets.LoadSheet(_backgroundList[_backgroundIndex++]);
             op.Done++;
             return;
         }
@@ -82,20 +97,27 @@ public sealed class ScreenManager
     /// <summary>Switches screen if one was asked for; runs at the end of the frame.</summary>
     internal void ApplyRequest()
     {
-        if (_requested is not { } screen) return;
+        if (_requested is not { } screen)
+        {
+            if (_releaseDue) ReleaseUnused();
+            return;
+        }
         _requested = null;
         var op = _background;
-        Switch(screen);
-        if (op != null && op.Screen == screen)
+        var warmed = op != null && op.Screen == screen;
+        Switch(screen, roundBegun: warmed);
+        if (warmed)
         {
-            op.isDone = true;
+            op!.isDone = true;
             _background = null;
         }
     }
 
-    internal void Switch(int screen)
+    internal void Switch(int screen, bool roundBegun = false)
     {
         _engine.TearDownScreen();
+        if (!roundBegun) _engine.Assets.BeginRound();
+        _releaseDue = true;
         Current = screen;
         using (_engine.Scene.BeginBuild())
         {
@@ -103,6 +125,20 @@ public sealed class ScreenManager
             catch (Exception e) { Log.Exception(e, $"building screen {screen}"); }
         }
         Loaded?.Invoke(screen);
+    }
+
+    private IReadOnlyList<string> PreloadOf(int screen)
+    {
+        if (!_preloads.TryGetValue(screen, out var preload)) return [];
+        try { return preload(); }
+        catch (Exception e) { Log.Exception(e, $"listing the pictures of screen {screen}"); return []; }
+    }
+
+    private void ReleaseUnused()
+    {
+        _releaseDue = false;
+        var freed = _engine.Assets.ReleaseUnused();
+        if (freed > 0) Log.Write($"screen {Current}: {freed} pictures no longer in use freed");
     }
 }
 

@@ -6,7 +6,7 @@ namespace LanternStreet.Runtime.UI;
 /// Draws every root canvas over the world: each subtree depth-first in sibling order, so later
 /// siblings draw on top; inactive nodes and nodes scaled to nothing (hidden pages) are skipped with
 /// their subtrees; <see cref="RectMask2D"/>
-/// clips its subtree.
+/// clips its subtree. An image or text wholly outside the view (a panel parked off screen) is left out.
 /// </summary>
 internal sealed class CanvasPass(CanvasList canvases) : IOverlayPass
 {
@@ -38,6 +38,7 @@ internal sealed class CanvasPass(CanvasList canvases) : IOverlayPass
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic g || !g.IsActiveAndEnabled) continue;
+            if (g.WhollyOutside(ctx.Device, Screen.Width, Screen.Height)) continue;
             try { g.Draw(ctx, _mesh); }
             catch (Exception e) { Log.Exception(e, $"{g}.Draw"); }
         }

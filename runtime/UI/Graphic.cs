@@ -1,3 +1,4 @@
+using System.Numerics;
 using LanternStreet.Runtime.Rendering;
 
 namespace LanternStreet.Runtime.UI;
@@ -28,4 +29,25 @@ public abstract class Graphic : Component, Tweening.IColorTarget
 
     /// <summary>Draws the element; runs once per drawn frame while it is active.</summary>
     protected internal abstract void Draw(DrawContext ctx, UiMesh mesh);
+
+    /// <summary>
+    /// How far past its box (in its own units) everything the element draws may reach, or null when
+    /// it may draw anywhere (then it is never left out for lying outside the view).
+    /// </summary>
+    protected internal virtual float? Overhang(IGraphicsDevice device) => null;
+
+    /// <summary>Whether nothing the element draws can reach into the screen rectangle (0, 0, width, height).</summary>
+    internal bool WhollyOutside(IGraphicsDevice device, float width, float height)
+    {
+        if (Overhang(device) is not { } pad) return false;
+        var r = rectTransform.rect;
+        var m = Node.WorldMatrix;
+        var a = Vector2.Transform(new Vector2(r.xMin - pad, r.yMin - pad), m);
+        var b = Vector2.Transform(new Vector2(r.xMax + pad, r.yMin - pad), m);
+        var c = Vector2.Transform(new Vector2(r.xMax + pad, r.yMax + pad), m);
+        var d = Vector2.Transform(new Vector2(r.xMin - pad, r.yMax + pad), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X < 0 || max.Y < 0 || min.X > width || min.Y > height;
+    }
 }

@@ -40,6 +40,9 @@ public class Image : Graphic
         if (sprite != null) rectTransform.size = sprite.NativeSize;
     }
 
+    // Every kind of image draws inside its box.
+    protected internal override float? Overhang(IGraphicsDevice device) => 0;
+
     protected internal override void Draw(DrawContext ctx, UiMesh mesh)
     {
         var tint = DrawColor;

@@ -67,6 +67,16 @@ public class Text : Graphic
         _layout.Update(device, _face, text ?? "", fontSize, rectTransform.size.X, wrap);
     }
 
+    // Lines past the box's height or width (unwrapped), the outline, the shadow and glyphs a little taller than the size.
+    protected internal override float? Overhang(IGraphicsDevice device)
+    {
+        Layout(device);
+        var box = rectTransform.rect;
+        var tall = MathF.Max(0, _layout.LineCount * fontSize * lineSpacing - box.height);
+        var wide = MathF.Max(0, _layout.Width - box.width);
+        return MathF.Max(tall, wide) + fontSize + (outline ? outlineWidth : 0) + (shadow ? shadowOffset.Length() : 0);
+    }
+
     protected internal override void Draw(DrawContext ctx, UiMesh mesh)
     {
         var tint = DrawColor;

@@ -27,18 +27,24 @@ public sealed class ArtContext(string assetsDir, string galleryDir)
         WriteText(path + ".sprite.json", sb.ToString());
     }
 
-    /// <summary>Packs named frames into one atlas "path.png" with "path.sheet.json".</summary>
+    /// <summary>
+    /// Packs named frames into an atlas "path.png" with "path.sheet.json"; frames that do not fit one
+    /// page within the size limit go on "path-1.png" and on, each sprite naming its page.
+    /// </summary>
     public void WriteSheet(string path, IReadOnlyList<SheetFrame> frames, float ppu = 225f, int maxWidth = SheetPacker.MaxWidth)
     {
-        var layout = SheetPacker.Pack(frames.Select(f => (f.Bitmap.Width, f.Bitmap.Height)).ToList(), out var width, out var height, maxWidth);
-        using var atlas = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(atlas))
+        var layout = SheetPacker.PackPages(frames.Select(f => (f.Bitmap.Width, f.Bitmap.Height)).ToList(), out var pages, maxWidth);
+        for (var page = 0; page < pages.Count; page++)
         {
-            canvas.Clear(SKColors.Transparent);
-            for (var i = 0; i < frames.Count; i++)
-                canvas.DrawBitmap(frames[i].Bitmap, layout[i].X, layout[i].Y);
+            using var atlas = new SKBitmap(new SKImageInfo(pages[page].W, pages[page].H, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(atlas))
+            {
+                canvas.Clear(SKColors.Transparent);
+                for (var i = 0; i < frames.Count; i++)
+                    if (layout[i].Page == page) canvas.DrawBitmap(frames[i].Bitmap, layout[i].X, layout[i].Y);
+            }
+            WritePng(SheetPacker.PagePath(path, page), atlas);
         }
-        WritePng(path, atlas);
         var sb = new StringBuilder();
         sb.Append("{\n  \"ppu\": ").Append(F(ppu)).Append(",\n  \"sprites\": [\n");
         for (var i = 0; i < frames.Count; i++)
@@ -46,7 +52,9 @@ public sealed class ArtContext(string assetsDir, string galleryDir)
             var f = frames[i];
             sb.Append("    { \"name\": \"").Append(f.Name).Append("\", \"x\": ").Append(layout[i].X)
               .Append(", \"y\": ").Append(layout[i].Y).Append(", \"w\": ").Append(f.Bitmap.Width)
-              .Append(", \"h\": ").Append(f.Bitmap.Height).Append(", \"pivot\": [").Append(F(f.PivotX))
+              .Append(", \"h\": ").Append(f.Bitmap.Height);
+            if (layout[i].Page > 0) sb.Append(", \"page\": ").Append(layout[i].Page);
+            sb.Append(", \"pivot\": [").Append(F(f.PivotX))
               .Append(", ").Append(F(f.PivotY)).Append("] }").Append(i + 1 < frames.Count ? ",\n" : "\n");
         }
         sb.Append("  ]\n}\n");

@@ -9,8 +9,7 @@ public static class BattleBoot
     public static void Register(Engine engine)
     {
         engine.Assets.RegisterTemplate(BattleScreen.MapTilePath, BuildMapTile);
-        engine.Screens.Register(GameSetting.level_play, BattleScreen.Build,
-            ["map/map0", "map/map1", "map/map2", "map/map3", "ui/result/win", "ui/result/lose", "ui/hud/boss_warning"]);
+        engine.Screens.Register(GameSetting.level_play, BattleScreen.Build, BattleScreen.Pictures);
     }
 
     /// <summary>One background tile; the battle set-up gives it the level's picture.</summary>

@@ -17,10 +17,34 @@ public static class BattleScreen
 
 
     /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
-    public static readonly string[] EnemyIds = [.. EnemyKind.All.Select(k => k.IdText)];
+
+    /// <summary>
+    /// The pictures the loading screen loads one a frame before the battle of <see cref="GameSetting.curLevelId"/>
+    /// is built: the street, the hero, the level's enemies and the interface art, largest first.
+    /// </summary>
+    public static IReadOnlyList<string> Pictures() =>
+        [HeroSheet, .. LevelRoster.EnemySheets(GameSetting.curLevelId), LevelRoster.At(MapPictures, LevelRoster.MapAndMusic(GameSetting.curLevelId).MapId),
+         .. HeroEffectTemplates.SheetsInUse(), .. Interface, .. InterfaceFolders.SelectMany(Engine.Current.Assets.PicturesIn), .. Small];
+
+    public const string HeroSheet = "hero/hero";
+
+    private static readonly string[] BattleTunes = ["Music/battle1", "Music/battle2", "Music/battle3"];
+
+    /// <summary>The street pictures by map id; a level shows one of them.</summary>
+    public static readonly string[] MapPictures = ["map/map0", "map/map1", "map/map2", "map/map3"];
+
+    private static readonly string[] Interface = ["ui/result/win", "ui/result/lose", "ui/hud/boss_warning"];
+
+    /// <summary>The folders of the HUD, its panels, the knapsack and the tutorial's hints, all of which the battle builds.</summary>
+    private static readonly string[] InterfaceFolders =
+        ["ui/hud", "ui/panel", "ui/button", "ui/icon", "ui/joystick", "ui/skill", "ui/slot", "ui/tab", "ui/toggle", "ui/arrow", "ui/boss", "ui/hint", "ui/chat", "ui/bar", "button"];
+
+    private static readonly string[] Small = ["shadow", "Drug/Drug"];
 
     public static void Build()
     {
+        // Cache hits after the loading screen; a direct load (a restart) keeps them from the last round.
+        foreach (var sheet in HeroEffectTemplates.SheetsInUse()) Resources.LoadAll(sheet);
         var camera = new Node("Main Camera");
         var cam = camera.AddComponent<Camera>();
         cam.OrthographicSize = 2.4f;
@@ -77,7 +101,8 @@ public static class BattleScreen
         var spawner = node.AddComponent<SpawnManager>();
         spawner.myPool = pool;
         var templates = new List<Template?>();
-        foreach (var id in EnemyIds)
+        // Only the level's own enemies and its boss's reinforcements: every other sheet stays unloaded.
+        foreach (var id in LevelRoster.EnemyIds(GameSetting.curLevelId))
         {
             var t = Resources.LoadTemplate(id);
             if (t == null) Log.Write("battle screen: no enemy template " + id + ", left out of the pool");
@@ -113,8 +138,13 @@ public static class BattleScreen
     {
         gm.isTest = Engine.Current.HostShell == null;
         gm.mapTile = Resources.LoadTemplate(MapTilePath);
-        gm.mapSprites = [Resources.LoadSprite("map/map0"), Resources.LoadSprite("map/map1"), Resources.LoadSprite("map/map2"), Resources.LoadSprite("map/map3")];
-        gm.bgms = [Resources.LoadClip("Music/battle1"), Resources.LoadClip("Music/battle2"), Resources.LoadClip("Music/battle3")];
+        // Every slot is there (the street's tile count is their number), but only the level's own
+        // picture and tune are loaded: the others stay empty.
+        var (mapId, music) = LevelRoster.MapAndMusic(GameSetting.curLevelId);
+        gm.mapSprites = new Sprite?[MapPictures.Length];
+        if ((uint)mapId < (uint)MapPictures.Length) gm.mapSprites[mapId] = Resources.LoadSprite(MapPictures[mapId]);
+        gm.bgms = new AudioClip?[BattleTunes.Length];
+        if ((uint)music < (uint)BattleTunes.Length) gm.bgms[music] = Resources.LoadClip(BattleTunes[music]);
         gm._gameWin = Resources.LoadClip("Music/win");
         gm._gameLose = Resources.LoadClip("Music/lose");
         gm.mEnemyParent = enemyParent;

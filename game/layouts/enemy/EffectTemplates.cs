@@ -18,6 +18,7 @@ internal static class EffectTemplates
     public static Node Spark()
     {
         var (node, _) = FlipBook("hitSpark", "effect/hitSpark", 20f);
+        node.AddComponent<PooledSpark>();
         return node;
     }
 

@@ -23,6 +23,9 @@ internal static class EnemyTemplates
         rb.mass = 1;
         var hitBox = root.AddComponent<BoxCollider2D>();
         hitBox.isTrigger = true;
+        // A crowd of enemies would otherwise pair with each other for nothing: none of them listens for it.
+        hitBox.layer = PhysicsLayers.Enemy;
+        hitBox.layerMask = PhysicsLayers.AllButEnemies;
         hitBox.size = new Vector2(0.8f, kind.BarHeight - 0.35f);
         hitBox.offset = new Vector2(0, (kind.BarHeight - 0.35f) / 2);
         root.AddComponent<AudioSource>().playOnAwake = false;

@@ -14,6 +14,26 @@ public static class HeroEffectTemplates
     public const string Skill1Effect = "Prefabs/Effect/skill1Effect";
     public const string Skill3Effect = "Prefabs/Effect/skill3Effect";
 
+    /// <summary>The skills' effect sheets by skill id (skill 2's whirl rides on the hero's own template).</summary>
+    private static readonly (string Id, string Sheet)[] SkillSheets = [("2001", "effect/skill1"), ("2002", "effect/skill2"), ("2003", "effect/skill3")];
+
+    /// <summary>
+    /// The effect sheets the hero can show in the coming fight: the combo's two slashes and the effects
+    /// of the skills bought. Loaded with the battle, so no first blow waits for a picture; the others
+    /// load if a skill is bought mid-fight.
+    /// </summary>
+    public static List<string> SheetsInUse()
+    {
+        var sheets = new List<string> { "effect/slash1", "effect/slash2" };
+        foreach (var e in XmlManager.GetXml("SkillInfo", "/Infos/skill"))
+        {
+            if (e.GetAttribute("BS") != "1") continue;
+            foreach (var (id, sheet) in SkillSheets)
+                if (e.GetAttribute("id") == id) sheets.Add(sheet);
+        }
+        return sheets;
+    }
+
     public static void Register(Engine engine)
     {
         engine.Assets.RegisterTemplate(AtkEffect0, () => PlayOnce("atkEffect0", "effect/slash1", 20));

@@ -60,8 +60,17 @@ public sealed class HeadlessGraphics : IGraphicsDevice
             throw new InvalidDataException($"{name} is not a PNG picture");
         var w = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
         var h = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
-        return new HeadlessTexture(name, w, h);
+        var texture = new HeadlessTexture(name, w, h);
+        _live.Add(texture);
+        return texture;
     }
+
+    private readonly List<ITexture> _live = [];
+
+    /// <summary>The names of the textures made and not yet destroyed, in the order they were made.</summary>
+    public IEnumerable<string> LiveTextures => _live.Select(t => t.Name);
+
+    public void DestroyTexture(ITexture texture) => _live.Remove(texture);
 
     public IFontFace LoadFont(byte[] data, string name) => new HeadlessFont(name);
 

@@ -1,4 +1,5 @@
 using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform.Headless;
 using LanternStreet.Runtime.UI;
 
 namespace LanternStreet.Tests.battle;
@@ -25,6 +26,25 @@ public class BattleLayoutTests
         Assert.Same(bars.hp_bar, hero.GetComponent<HeroData>()!.hp_bar);
         // The host's callbacks find the revive window by this name once it is shown.
         Assert.Equal("ShowVedioWindow", GameManager2D.share.showVedioWindow!.Name);
-        Assert.Equal(BattleScreen.EnemyIds.Length, SpawnManager.share.enemys.Length);
+    }
+
+    [Fact]
+    public void A_battle_loads_only_its_level_s_enemies_its_boss_s_reinforcements_and_its_street_and_frees_them_after()
+    {
+        using var s = new GameSession();
+        GameSetting.curLevelId = 2;
+        s.Engine.Screens.Load(GameSetting.level_play);
+        s.Step(2);
+        var graphics = (HeadlessGraphics)s.Engine.Platform.Graphics;
+
+        // Level 2's own list holds 1001, 1002 and its boss 2001; the boss calls in level 1's (1001, 2001).
+        Assert.Equal(["1001", "1002", "2001"], SpawnManager.share.enemys.Select(t => t!.Path));
+        Assert.Equal(["enemy/1001", "enemy/1002", "enemy/2001"], graphics.LiveTextures.Where(n => n.StartsWith("enemy/", StringComparison.Ordinal)).Order());
+        Assert.Equal(["map/map0"], graphics.LiveTextures.Where(n => n.StartsWith("map/", StringComparison.Ordinal)));
+
+        s.Engine.Screens.Load(GameSetting.level_menu);
+        s.Step(2);
+        Assert.DoesNotContain(graphics.LiveTextures, n => n.StartsWith("enemy/", StringComparison.Ordinal) || n.StartsWith("hero/", StringComparison.Ordinal) || n.StartsWith("map/", StringComparison.Ordinal));
+        Assert.Equal(graphics.LiveTextures.Count(), s.Engine.Assets.TextureCount);
     }
 }

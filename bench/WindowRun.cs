@@ -1,0 +1,100 @@
+using System.Globalization;
+using LanternStreet.Platform.Raylib;
+using LanternStreet.Runtime;
+
+namespace LanternStreet.Bench;
+
+/// <summary>
+/// Whole processes to time and weigh from outside (start-up, memory), each in a real window with a
+/// fresh data folder, ending after the frames asked for:
+/// <c>window-bare [atlas]</c> a window and nothing of the game (holding one atlas if asked),
+/// <c>window-menu</c> the game to its first start-menu frame,
+/// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level,
+/// <c>window-loading LEVEL</c> the loading screen into a battle of the level, printing the time from
+/// the frame its bar shows full to the battle's first frame.
+/// </summary>
+public static class WindowRun
+{
+    public static void Run(string[] args)
+    {
+        var data = Directory.CreateTempSubdirectory("ls-window-").FullName;
+        DataFolder.Override(data);
+        try
+        {
+            switch (args[0])
+            {
+                case "window-bare": Bare(args.Length > 1 ? args[1] : null); break;
+                case "window-menu": Game(GameSetting.level_menu, 0, 1); break;
+                case "window-loading": Loading(int.Parse(args[1], CultureInfo.InvariantCulture)); break;
+                case "window-battle":
+                    Game(GameSetting.level_play, int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture));
+                    break;
+            }
+        }
+        finally
+        {
+            DataFolder.Override(null);
+            try { Directory.Delete(data, true); } catch (IOException) { }
+        }
+    }
+
+    private static void Bare(string? atlas)
+    {
+        using var engine = new Engine(new RaylibPlatform("bare"));
+        if (atlas != null) engine.Assets.LoadSprite(atlas);
+        engine.DrawFrame();
+    }
+
+    private static void Game(int screen, int level, int frames)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var phases = new List<string>();
+        void Phase(string name) => phases.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {clock.Elapsed.TotalMilliseconds:0} ms"));
+        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        Phase("window");
+        GameBoot.Configure(engine);
+        DesktopHostShell.Attach(engine);
+        Phase("configured");
+        GameSetting.curLevelId = level;
+        engine.Start(screen);
+        Phase("built");
+        for (var i = 0; i < frames; i++)
+        {
+            engine.Tick();
+            if (i == 0) Phase("first frame");
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"screen {engine.Screens.Current}: {engine.Assets.TextureCount} textures, {engine.Assets.TextureBytes / 1048576.0:0} MiB; {Resident()}; {string.Join(", ", phases)}"));
+    }
+
+    private static void Loading(int level)
+    {
+        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        GameBoot.Configure(engine);
+        DesktopHostShell.Attach(engine);
+        GameSetting.curLevelId = level;
+        GameSetting.NextSceneId = GameSetting.level_play;
+        engine.Start(GameSetting.level_loading);
+        // The frame whose step fills the bar also lets the battle in: it is built at that frame's end
+        // and drawn in the same frame, so that frame's length is the wait from a full bar to the battle.
+        double last = 0;
+        var frames = 0;
+        for (; frames < 3000 && engine.Screens.Current != GameSetting.level_play; frames++)
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            engine.Tick();
+            last = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench loading-to-battle ms={last:0} after {frames} loading frames; {Resident()}"));
+    }
+
+    /// <summary>The process's resident memory now and at its peak, as the kernel counts them.</summary>
+    private static string Resident()
+    {
+        if (!File.Exists("/proc/self/status")) return "resident memory unknown";
+        var lines = File.ReadAllLines("/proc/self/status");
+        string Of(string key) => lines.FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal))?[key.Length..].Trim() ?? "?";
+        var gc = GC.GetGCMemoryInfo();
+        return $"resident {Of("VmRSS:")}, peak {Of("VmHWM:")}, managed heap {gc.HeapSizeBytes / 1048576} MiB of {gc.TotalCommittedBytes / 1048576} MiB committed";
+    }
+}

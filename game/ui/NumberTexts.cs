@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace LanternStreet;
+
+/// <summary>
+/// The texts of the numbers the fight shows (damage "-12", gains "+30", counters "7", bars "120/200"),
+/// each made the first time it is needed and kept, so a running fight builds no strings.
+/// </summary>
+public static class NumberTexts
+{
+    private static readonly Dictionary<int, string> Wholes = [];
+    private static readonly Dictionary<int, string> Losses = [];
+    private static readonly Dictionary<int, string> Gains = [];
+    private static readonly Dictionary<(float, float), string> Ratios = [];
+    private static readonly Dictionary<float, string> Decimals = [];
+
+    /// <summary>"12".</summary>
+    public static string Whole(int n) => Cached(Wholes, n, "");
+
+    /// <summary>"-12": a loss of 12.</summary>
+    public static string Loss(int n) => Cached(Losses, n, "-");
+
+    /// <summary>"+12": a gain of 12.</summary>
+    public static string Gain(int n) => Cached(Gains, n, "+");
+
+    /// <summary>"12.5": the shortest decimal that reads back as the same number.</summary>
+    public static string Decimal(float v)
+    {
+        if (Decimals.TryGetValue(v, out var text)) return text;
+        text = v.ToString(CultureInfo.InvariantCulture);
+        Decimals[v] = text;
+        return text;
+    }
+
+    /// <summary>"120/200", each part written as the shortest exact decimal.</summary>
+    public static string Ratio(float value, float of)
+    {
+        if (Ratios.TryGetValue((value, of), out var text)) return text;
+        text = Real(value) + "/" + Real(of);
+        Ratios[(value, of)] = text;
+        return text;
+    }
+
+    private static string Cached(Dictionary<int, string> cache, int n, string sign)
+    {
+        if (cache.TryGetValue(n, out var text)) return text;
+        text = sign + n.ToString(CultureInfo.InvariantCulture);
+        cache[n] = text;
+        return text;
+    }
+
+    private static string Real(float v) => v.ToString("G7", CultureInfo.InvariantCulture);
+}
