@@ -15,9 +15,6 @@ public static class BattleScreen
     public const string MapTilePath = "Prefabs/MapTile";
     public const string HeroPath = "Prefabs/Hero";
 
-
-    /// <summary>Enemy and boss templates by id, in the order the spawner searches them.</summary>
-
     /// <summary>
     /// The pictures the loading screen loads one a frame before the battle of <see cref="GameSetting.curLevelId"/>
     /// is built: the street, the hero, the level's enemies and the interface art, largest first.
