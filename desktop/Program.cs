@@ -8,6 +8,8 @@ using var engine = new Engine(platform);
 GameBoot.Configure(engine);
 // Before the first screen, so the shell sees input ahead of the interface and can keep taps from it.
 DesktopHostShell.Attach(engine);
-Log.Write($"Lantern Street starting; saves in {DataFolder.Path}");
+Log.Write("Lantern Street starting");
+SaveFolder.Open();
 engine.Start(GameSetting.level_menu);
 engine.Run();
+SaveFolder.Close();

@@ -19,6 +19,9 @@ public partial class GameManager2D : Component
     public bool isTest;
     public bool isCourse;
     public int curLevelId;
+
+    /// <summary>The level's data could not be used; the battle is on its way back to the stage select.</summary>
+    public bool unplayable;
     public Template? mapTile;
     public Sprite?[] mapSprites = [];
     public int myMapId;
@@ -86,8 +89,7 @@ public partial class GameManager2D : Component
         GameSetting.isGame = false;
         curLevelId = GameSetting.curLevelId;
         mCamera = MainCamera.share?.Node;
-        InitMap();
-        InitEnemy(curLevelId);
+        if (!InitMap() || !InitEnemy(curLevelId)) LeaveUnplayableLevel();
         InitEnemySprites();
         FindHero();
     }
@@ -101,7 +103,7 @@ public partial class GameManager2D : Component
         GameSetting.isTest = isTest;
     }
 
-    public void StartGame() => GameSetting.isGame = true;
+    public void StartGame() => GameSetting.isGame = !unplayable;
 
     public void PlayReadyGo() { }
 

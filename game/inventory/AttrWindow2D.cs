@@ -25,6 +25,7 @@ public class AttrWindow2D : Component
     public int btnNumber;
     public int costedMoney;
     public HeroInfo info = new();
+    private int _moneySavesAtFirstPurchase;
 
     protected override void Awake() => share = this;
 
@@ -52,6 +53,7 @@ public class AttrWindow2D : Component
             return false;
         }
         GameManager2D.share.CostMoney(_costMoney);
+        if (costedMoney == 0) _moneySavesAtFirstPurchase = HeroInfoManager2D.share.moneySaves;
         costedMoney += _costMoney;
         return true;
     }
@@ -122,6 +124,22 @@ public class AttrWindow2D : Component
         ClearPending();
         GameManager2D.share.AddMoney(costedMoney);
         costedMoney = 0;
+    }
+
+    /// <summary>
+    /// Leaving the battle with points bought but not confirmed gives their coins back. The purse is saved
+    /// again only when it was saved after they were paid for; otherwise the saved purse never lost them.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (costedMoney <= 0 || GameManager2D.share == null) return;
+        var refund = costedMoney;
+        costedMoney = 0;
+        ClearPending();
+        GameManager2D.share.myMoney += refund;
+        var records = HeroInfoManager2D.share;
+        if (records != null && records.moneySaves != _moneySavesAtFirstPurchase) records.SetMoneyToXML(GameManager2D.share.myMoney);
+        Log.Write($"refunded {refund.ToString(CultureInfo.InvariantCulture)} coins of attribute points left unconfirmed");
     }
 
     private void Bought(ref int points, Text? label, int button)

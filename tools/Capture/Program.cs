@@ -23,6 +23,7 @@ var window = new RaylibPlatform("Lantern Street", options.Width, options.Height)
 var platform = new CapturePlatform(window);
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);
+SaveFolder.Open();
 foreach (var (frame, file) in options.Shots)
 {
     if (!options.ShotsByFrame.TryGetValue(frame, out var l)) options.ShotsByFrame[frame] = l = [];

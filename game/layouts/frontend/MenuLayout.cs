@@ -39,6 +39,7 @@ public static class MenuLayout
             new Color(1, 1, 1, 0.7f));
         hint.outlineWidth = 1f;
 
+        FrontEndArt.NoticeLine(root, new Vector2(0, 334));
         FrontEndArt.Focus(canvas, [start, more, exit, toggle], exit);
     }
 }
