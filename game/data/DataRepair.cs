@@ -23,23 +23,36 @@ public static class DataRepair
         return doc;
     }
 
-    /// <summary>The top-level records that read completely, in order, up to the first damage.</summary>
+    /// <summary>
+    /// The top-level records that read completely, in order, up to the first damage. Built node by node,
+    /// because the reader looks one node ahead: a record just before the damage must still count.
+    /// </summary>
     public static List<XmlElement> Salvage(string text, string rootName)
     {
         var kept = new List<XmlElement>();
         var owner = new XmlDocument { XmlResolver = null };
+        var open = new Stack<XmlElement>();
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), XmlManager.SafeSettings());
             if (reader.MoveToContent() != XmlNodeType.Element || reader.Name != rootName || reader.IsEmptyElement) return kept;
-            reader.Read();
-            while (!reader.EOF && reader.Depth >= 1)
+            while (reader.Read())
             {
-                if (reader.NodeType == XmlNodeType.Element && reader.Depth == 1)
+                if (reader.NodeType == XmlNodeType.Element)
                 {
-                    if (owner.ReadNode(reader) is XmlElement e) kept.Add(e);
+                    var e = owner.CreateElement(reader.Name);
+                    while (reader.MoveToNextAttribute()) e.SetAttribute(reader.Name, reader.Value);
+                    reader.MoveToElement();
+                    if (open.Count > 0) open.Peek().AppendChild(e);
+                    if (!reader.IsEmptyElement) open.Push(e);
+                    else if (open.Count == 0) kept.Add(e);
                 }
-                else reader.Read();
+                else if (reader.NodeType == XmlNodeType.EndElement)
+                {
+                    if (open.Count == 0) break;
+                    var done = open.Pop();
+                    if (open.Count == 0) kept.Add(done);
+                }
             }
         }
         catch (XmlException) { }
