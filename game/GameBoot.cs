@@ -14,9 +14,6 @@ public static partial class GameBoot
     public static void Configure(Engine engine)
     {
         engine.Layers.Set(SortingLayers);
-        // Each run (and each test's engine) starts saving to disk with nothing to tell.
-        SaveStore.Reset();
-        DataNotice.Clear();
         RegisterFrontEnd(engine);
         RegisterBattle(engine);
         RegisterHeroTemplates(engine);

@@ -18,8 +18,11 @@ public static class SaveFolder
 
     private static FileStream? _lock;
 
+    /// <summary>Before the window opens: the folder, the lock and the log.</summary>
     public static void Open()
     {
+        SaveStore.Reset();
+        DataNotice.Clear();
         var folder = DataFolder.Path;
         var problem = Problem(folder);
         if (problem == null && !TakeLock(folder)) problem = "another copy of the game is using the save folder";
@@ -29,7 +32,11 @@ public static class SaveFolder
         var logged = problem == null && Log.UseFile(Path.Combine(folder, "log.txt"));
         if (!logged) logged = Log.UseFile(Path.Combine(Path.GetTempPath(), "LanternStreet", "log.txt"));
         Log.Write($"saves in {folder}" + (problem != null ? $" (not saving: {problem})" : "") + (logged ? "; log in " + Log.FilePath : "; log to standard error only"));
+    }
 
+    /// <summary>Once the engine is up: every data file already in the folder is read once, so damage is rebuilt and told before the first screen.</summary>
+    public static void CheckDataFiles()
+    {
         foreach (var name in DataFiles)
         {
             var path = XmlManager.WritablePath(name);

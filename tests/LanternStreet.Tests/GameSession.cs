@@ -10,6 +10,9 @@ public sealed class GameSession : HeadlessSession
         : base(assetsRoot: assetsRoot ?? Assets.FindRoot(), screen: screen)
     {
         GameSetting.ResetToLaunch();
+        // Each test starts saving to disk with nothing to tell, as a launch does.
+        SaveStore.Reset();
+        DataNotice.Clear();
         GameBoot.Configure(Engine);
     }
 }

@@ -41,6 +41,7 @@ public sealed class DamagedDataTests
 
         s.Engine.Screens.Load(GameSetting.level_menu);
         SaveFolder.Open();
+        SaveFolder.CheckDataFiles();
         s.Step(3);
 
         var aside = Assert.Single(Directory.GetFiles(s.DataDir, "HeroInfo.xml.bad-*"));

@@ -38,6 +38,7 @@ public sealed class SaveFolderTests : IDisposable
         File.WriteAllText(notAFolder, "mine");
         DataFolder.Override(notAFolder);
         SaveFolder.Open();
+        SaveFolder.CheckDataFiles();
         Assert.Equal("Progress can't be saved: the save folder is a file.", MenuNotice());
         // The run keeps its own progress in memory, and the file is left alone.
         Assert.Equal("77", SaveAndReadMoney());
@@ -51,6 +52,7 @@ public sealed class SaveFolderTests : IDisposable
     {
         Directory.CreateDirectory(XmlManager.WritablePath("HeroInfo"));
         SaveFolder.Open();
+        SaveFolder.CheckDataFiles();
         Assert.StartsWith("Progress can't be saved: HeroInfo.xml is a folder.", MenuNotice(), StringComparison.Ordinal);
         Assert.Equal("450", XmlManager.GetXml("HeroInfo", "/Infos/Info")[0].GetAttribute("money"));
         Assert.Equal("77", SaveAndReadMoney());
@@ -66,6 +68,7 @@ public sealed class SaveFolderTests : IDisposable
         using (var first = new FileStream(Path.Combine(_s.DataDir, SaveFolder.LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
         {
             SaveFolder.Open();
+            SaveFolder.CheckDataFiles();
             Assert.Equal("Progress can't be saved: another copy of the game is using the save folder.", MenuNotice());
             Assert.Equal("77", SaveAndReadMoney());
             Assert.False(File.Exists(XmlManager.WritablePath("HeroInfo")));
@@ -80,6 +83,7 @@ public sealed class SaveFolderTests : IDisposable
         var stale = new[] { XmlManager.WritablePath("HeroInfo") + ".tmp", XmlManager.WritablePath("KnapsackInfo") + ".9-3.tmp" };
         foreach (var f in stale) File.WriteAllText(f, "<Infos><grid");
         SaveFolder.Open();
+        SaveFolder.CheckDataFiles();
         Assert.All(stale, f => Assert.False(File.Exists(f)));
         Assert.Equal("", MenuNotice());
         Assert.Equal("77", SaveAndReadMoney());

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Globalization;
+using LanternStreet.Runtime;
+using LanternStreet.Runtime.Platform;
+using LanternStreet.Runtime.Platform.Headless;
+
+namespace LanternStreet.Capture;
+
+/// <summary>
+/// A long run in the real window with seeded random play: keys and gamepad buttons of the controls table,
+/// taps anywhere, and every so often a nudge into a battle of levels 1 to 3 so the run keeps crossing the
+/// menus and the fights. Prints resident memory each minute and the count of logged exceptions at the end.
+/// </summary>
+internal static class Soak
+{
+    private static readonly Key[] Keys =
+        [Key.Left, Key.Right, Key.Up, Key.Down, Key.J, Key.Alpha1, Key.Alpha2, Key.Alpha3, Key.Alpha4, Key.Alpha5, Key.Tab, Key.Enter, Key.Escape, Key.Space];
+
+    public static void Run(Engine engine, CapturePlatform platform, double minutes, int seed)
+    {
+        var random = new Random(seed);
+        var input = platform.Script;
+        var clock = Stopwatch.StartNew();
+        var nextSample = TimeSpan.Zero;
+        var errors = 0;
+        var seen = 0;
+        var held = new HashSet<Key>();
+        long frame = 0;
+        engine.Start(GameSetting.level_menu);
+        while (clock.Elapsed.TotalMinutes < minutes)
+        {
+            frame++;
+            Play(random, input, held, frame);
+            if (frame % 5400 == 0 && engine.Screens.Current != GameSetting.level_play)
+            {
+                GameSetting.curLevelId = random.Next(1, 4);
+                Time.timeScale = 1;
+                engine.Screens.Load(GameSetting.level_play);
+            }
+            engine.Tick();
+            // The captured lines are trimmed now and then; count only what is new since the last look.
+            var lines = Log.Captured;
+            if (lines.Count < seen) seen = 0;
+            for (; seen < lines.Count; seen++)
+                if (lines[seen].StartsWith("error in", StringComparison.Ordinal)) errors++;
+            if (clock.Elapsed >= nextSample)
+            {
+                Console.WriteLine($"soak {clock.Elapsed.TotalMinutes:F1} min, frame {frame}, screen {engine.Screens.Current}, rss {ResidentKiB()} KiB, managed {GC.GetTotalMemory(false) / 1024} KiB, errors {errors}");
+                nextSample += TimeSpan.FromMinutes(1);
+            }
+        }
+        Console.WriteLine($"soak done: {clock.Elapsed.TotalMinutes:F1} min, {frame} frames, rss {ResidentKiB()} KiB, exceptions logged {errors}");
+    }
+
+    private static void Play(Random random, HeadlessInput input, HashSet<Key> held, long frame)
+    {
+        if (random.NextDouble() < 0.08)
+        {
+            var key = Keys[random.Next(Keys.Length)];
+            // Escape and Enter only now and then, so the run is not all pausing and quitting.
+            if (key is Key.Escape or Key.Enter && random.NextDouble() < 0.7) return;
+            if (held.Remove(key)) input.Release(key);
+            else
+            {
+                held.Add(key);
+                input.Hold(key);
+            }
+        }
+        if (random.NextDouble() < 0.02)
+        {
+            var at = new System.Numerics.Vector2(random.Next(0, 1280), random.Next(0, 720));
+            input.PointerTo(at, true);
+        }
+        else if (random.NextDouble() < 0.2) input.PointerTo(input.PointerPosition, false);
+        _ = frame;
+    }
+
+    private static string ResidentKiB()
+    {
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                return line[6..].Trim().Split(' ')[0];
+        return "?";
+    }
+}
