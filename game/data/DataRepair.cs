@@ -9,10 +9,10 @@ namespace LanternStreet;
 /// </summary>
 public static class DataRepair
 {
-    public static XmlDocument Rebuild(string name, string path, string text)
+    public static XmlDocument Rebuild(string name, string path, byte[] bytes)
     {
         var defaults = XmlManager.GetXmlDoc(name);
-        var kept = Salvage(text, defaults.DocumentElement!.Name);
+        var kept = Salvage(bytes, defaults.DocumentElement!.Name);
         var doc = Merge(defaults, kept);
         Log.Write($"data file {name}.xml rebuilt: {kept.Count} records kept, the rest from the defaults");
         DataNotice.WasReset(name);
@@ -27,14 +27,14 @@ public static class DataRepair
     /// The top-level records that read completely, in order, up to the first damage. Built node by node,
     /// because the reader looks one node ahead: a record just before the damage must still count.
     /// </summary>
-    public static List<XmlElement> Salvage(string text, string rootName)
+    public static List<XmlElement> Salvage(byte[] bytes, string rootName)
     {
         var kept = new List<XmlElement>();
         var owner = new XmlDocument { XmlResolver = null };
         var open = new Stack<XmlElement>();
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text), XmlManager.SafeSettings());
+            using var reader = XmlReader.Create(new MemoryStream(bytes), XmlManager.SafeSettings());
             if (reader.MoveToContent() != XmlNodeType.Element || reader.Name != rootName || reader.IsEmptyElement) return kept;
             while (reader.Read())
             {

@@ -10,8 +10,8 @@ namespace LanternStreet;
 /// </summary>
 public static class SaveStore
 {
-    /// <summary>A data file is a few kilobytes; anything much bigger is damage, and reading it whole would stall the game.</summary>
-    public const int MaxFileChars = 1024 * 1024;
+    /// <summary>A data file is a few kilobytes; anything much bigger is damage, and reading more of it would stall the game.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
 
     private static readonly Dictionary<string, string> Memory = [];
 
@@ -34,15 +34,16 @@ public static class SaveStore
     }
 
     /// <summary>
-    /// The text of a writable copy: null when there is none. <paramref name="problem"/> says why a copy that
-    /// is there cannot be read (a folder in its place, no permission); its text is then null too.
-    /// <paramref name="tooBig"/> is set when only the first <see cref="MaxFileChars"/> characters were read.
+    /// The bytes of a writable copy (the XML reader works out their encoding): null when there is none.
+    /// <paramref name="problem"/> says why a copy that is there cannot be read (a folder in its place, no
+    /// permission); the result is then null too. <paramref name="tooBig"/> is set when only the first
+    /// <see cref="MaxFileBytes"/> bytes were read.
     /// </summary>
-    public static string? Read(string path, out string? problem, out bool tooBig)
+    public static byte[]? Read(string path, out string? problem, out bool tooBig)
     {
         problem = null;
         tooBig = false;
-        if (Memory.TryGetValue(path, out var kept)) return kept;
+        if (Memory.TryGetValue(path, out var kept)) return System.Text.Encoding.UTF8.GetBytes(kept);
         if (Directory.Exists(path))
         {
             problem = "is a folder";
@@ -51,11 +52,11 @@ public static class SaveStore
         if (!File.Exists(path)) return null;
         try
         {
-            using var reader = new StreamReader(path, detectEncodingFromByteOrderMarks: true);
-            var buffer = new char[MaxFileChars + 1];
-            var n = reader.ReadBlock(buffer, 0, buffer.Length);
-            tooBig = n > MaxFileChars;
-            return new string(buffer, 0, Math.Min(n, MaxFileChars));
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var buffer = new byte[Math.Min(stream.Length, MaxFileBytes + 1L)];
+            var n = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+            tooBig = n > MaxFileBytes;
+            return buffer.AsSpan(0, Math.Min(n, MaxFileBytes)).ToArray();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

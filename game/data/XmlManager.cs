@@ -99,7 +99,7 @@ public static class XmlManager
     {
         repaired = false;
         var path = WritablePath(name);
-        var text = SaveStore.Read(path, out var problem, out var tooBig);
+        var bytes = SaveStore.Read(path, out var problem, out var tooBig);
         if (problem != null)
         {
             // Nothing readable and nothing to keep aside: this run plays from the defaults and cannot save the file.
@@ -110,15 +110,15 @@ public static class XmlManager
             repaired = true;
             return fallback;
         }
-        if (text == null)
+        if (bytes == null)
         {
             var seeded = GetXmlDoc(name);
             SaveStore.Write(path, seeded.OuterXml);
             return seeded;
         }
-        if (!tooBig && TryParse(name, text, out var doc)) return doc;
+        if (!tooBig && TryParse(name, new MemoryStream(bytes), out var doc)) return doc;
         repaired = true;
-        return DataRepair.Rebuild(name, path, text);
+        return DataRepair.Rebuild(name, path, bytes);
     }
 
     private static List<XmlElement> Select(XmlDocument doc, string nodePath)
@@ -135,14 +135,14 @@ public static class XmlManager
 
     /// <summary>Reader settings that never resolve a DTD or an external entity.</summary>
     internal static XmlReaderSettings SafeSettings() =>
-        new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = SaveStore.MaxFileChars * 2L };
+        new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = SaveStore.MaxFileBytes * 2L };
 
-    private static bool TryParse(string name, string text, out XmlDocument doc)
+    private static bool TryParse(string name, Stream bytes, out XmlDocument doc)
     {
         doc = new XmlDocument { XmlResolver = null };
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text), SafeSettings());
+            using var reader = XmlReader.Create(bytes, SafeSettings());
             doc.Load(reader);
             return doc.DocumentElement != null;
         }
@@ -156,7 +156,7 @@ public static class XmlManager
     /// <summary>Parses a default copy; a broken one is logged with its name and fails.</summary>
     private static XmlDocument Parse(string name, string text)
     {
-        if (TryParse(name, text, out var doc)) return doc;
+        if (TryParse(name, new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text)), out var doc)) return doc;
         throw new XmlException($"default data file xml/{name} cannot be read");
     }
 

@@ -8,7 +8,7 @@ namespace LanternStreet.Capture;
 
 /// <summary>
 /// A long run in the real window with seeded random play: keys and gamepad buttons of the controls table,
-/// taps anywhere, and every so often a nudge into a battle of levels 1 to 3 so the run keeps crossing the
+/// taps anywhere, and every 1800 frames (when not fighting) a nudge into a battle of levels 1 to 3 so the run keeps crossing the
 /// menus and the fights. Prints resident memory each minute and the count of logged exceptions at the end.
 /// </summary>
 internal static class Soak
@@ -31,7 +31,7 @@ internal static class Soak
         {
             frame++;
             Play(random, input, held, frame);
-            if (frame % 5400 == 0 && engine.Screens.Current != GameSetting.level_play)
+            if (frame % 1800 == 0 && engine.Screens.Current != GameSetting.level_play)
             {
                 GameSetting.curLevelId = random.Next(1, 4);
                 Time.timeScale = 1;

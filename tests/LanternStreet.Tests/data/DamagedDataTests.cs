@@ -27,7 +27,7 @@ public sealed class DamagedDataTests
         { "garbage", "\u0001\u00ff\u0000 not xml at all", "450" },
         { "a document type", "<!DOCTYPE Infos><Infos>" + PlayerHero + "</Infos>", "450" },
         { "an entity bomb", Bomb(), "450" },
-        { "far too big", "<Infos>" + PlayerHero + new string(' ', 2_000_000) + "</Infos>", "1234" },
+        { "far too big", "<Infos>" + PlayerHero + new string(' ', SaveStore.MaxFileBytes) + "</Infos>", "1234" },
     };
 
     [Theory]
