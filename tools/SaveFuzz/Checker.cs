@@ -65,10 +65,13 @@ public static partial class Checker
         }
         if (outcome.Files.TryGetValue("HeroInfo.xml", out var hero) && Parse(hero) is { } heroDoc)
         {
+            // As numbers: a damaged file's "00001" is saved back as the 1 it means.
             var allowed = Money(progress["HeroInfo"]).Concat(Money(defaults)).ToHashSet();
             if (mutation.File == "HeroInfo") allowed.UnionWith(Money(damagedText));
             foreach (XmlElement e in heroDoc.SelectNodes("/Infos/Info")!)
-                if (!allowed.Contains(e.GetAttribute("money"))) unearned.Add($"money {e.GetAttribute("money")}");
+                if (!long.TryParse(e.GetAttribute("money"), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var m)
+                    || !allowed.Contains(m))
+                    unearned.Add($"money {e.GetAttribute("money")}");
         }
         return new Verdict(crashes, lost, unearned, keptAside);
     }
@@ -104,7 +107,10 @@ public static partial class Checker
 
     private static IEnumerable<string> OpenIds(string text) => OpenLevel().Matches(text).Select(m => m.Groups[1].Value);
 
-    private static IEnumerable<string> Money(string text) => MoneyValue().Matches(text).Select(m => m.Groups[1].Value);
+    private static IEnumerable<long> Money(string text) =>
+        MoneyValue().Matches(text).Select(m => m.Groups[1].Value.Trim())
+            .Select(v => long.TryParse(v, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : (long?)null)
+            .Where(n => n != null).Select(n => n!.Value);
 
     [GeneratedRegex("id=\"([^\"]*)\"[^>]*lock=\"1\"")]
     private static partial Regex OpenLevel();
