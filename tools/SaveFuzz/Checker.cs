@@ -58,7 +58,14 @@ public static partial class Checker
         if (outcome.Files.TryGetValue("levelLock.xml", out var locks) && Parse(locks) is { } lockDoc)
         {
             var mayBeOpen = OpenIds(progress["levelLock"]).Concat(OpenIds(defaults));
-            if (mutation.File == "levelLock") mayBeOpen = mayBeOpen.Concat(OpenIds(damagedText));
+            if (mutation.File == "levelLock")
+            {
+                mayBeOpen = mayBeOpen.Concat(OpenIds(damagedText));
+                // What the damaged file itself says is open (a record that lost its id included) was not opened by the game.
+                if (Parse(mutation.Bytes) is { } claimed)
+                    mayBeOpen = mayBeOpen.Concat(claimed.SelectNodes("/levels/level")!.Cast<XmlElement>()
+                        .Where(e => e.GetAttribute("lock") == "1").Select(e => e.GetAttribute("id")));
+            }
             var allowed = mayBeOpen.ToHashSet();
             foreach (XmlElement e in lockDoc.SelectNodes("/levels/level")!)
                 if (e.GetAttribute("lock") == "1" && !allowed.Contains(e.GetAttribute("id"))) unearned.Add($"level {e.GetAttribute("id")} opened");
