@@ -68,7 +68,13 @@ public static partial class Checker
             }
             var allowed = mayBeOpen.ToHashSet();
             foreach (XmlElement e in lockDoc.SelectNodes("/levels/level")!)
-                if (e.GetAttribute("lock") == "1" && !allowed.Contains(e.GetAttribute("id"))) unearned.Add($"level {e.GetAttribute("id")} opened");
+            {
+                // Only a record with a level number can open a level; one whose id was damaged away opens nothing.
+                var id = e.GetAttribute("id");
+                if (e.GetAttribute("lock") == "1" && int.TryParse(id, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out _)
+                    && !allowed.Contains(id))
+                    unearned.Add($"level {id} opened");
+            }
         }
         if (outcome.Files.TryGetValue("HeroInfo.xml", out var hero) && Parse(hero) is { } heroDoc)
         {
