@@ -7,9 +7,10 @@ using LanternStreet.Runtime.Platform.Headless;
 namespace LanternStreet.Capture;
 
 /// <summary>
-/// A long run in the real window with seeded random play: keys and gamepad buttons of the controls table,
-/// taps anywhere, and every 1800 frames (when not fighting) a nudge into a battle of levels 1 to 3 so the run keeps crossing the
-/// menus and the fights. Prints resident memory each minute and the count of logged exceptions at the end.
+/// A long run in the real window with seeded random play: keys of the controls table,
+/// taps anywhere, and every 1800 frames a nudge (out of a fight by the pause menu or the result's continue,
+/// into a fight of levels 1 to 3 or the stage select from elsewhere) so the run keeps crossing the menus and
+/// the fights. Prints resident memory each minute and the count of logged exceptions at the end.
 /// </summary>
 internal static class Soak
 {
@@ -31,12 +32,7 @@ internal static class Soak
         {
             frame++;
             Play(random, input, held, frame);
-            if (frame % 1800 == 0 && engine.Screens.Current != GameSetting.level_play)
-            {
-                GameSetting.curLevelId = random.Next(1, 4);
-                Time.timeScale = 1;
-                engine.Screens.Load(GameSetting.level_play);
-            }
+            if (frame % 1800 == 0) Nudge(engine, random);
             engine.Tick();
             // The captured lines are trimmed now and then; count only what is new since the last look.
             var lines = Log.Captured;
@@ -50,6 +46,20 @@ internal static class Soak
             }
         }
         Console.WriteLine($"soak done: {clock.Elapsed.TotalMinutes:F1} min, {frame} frames, rss {ResidentKiB()} KiB, exceptions logged {errors}");
+    }
+
+    /// <summary>Keeps the run moving between screens: out of a long fight by the pause menu, into a fight from the menus.</summary>
+    private static void Nudge(Engine engine, Random random)
+    {
+        Time.timeScale = 1;
+        if (engine.Screens.Current == GameSetting.level_play)
+        {
+            if (random.Next(2) == 0) GameManager2D.share.OnPauseMenuClick();
+            else GameManager2D.share.OnGaemResultContinueClick();
+            return;
+        }
+        GameSetting.curLevelId = random.Next(1, 4);
+        engine.Screens.Load(random.Next(3) == 0 ? GameSetting.level_select : GameSetting.level_play);
     }
 
     private static void Play(Random random, HeadlessInput input, HashSet<Key> held, long frame)
