@@ -41,7 +41,10 @@ internal static class Soak
                 if (lines[seen].StartsWith("error in", StringComparison.Ordinal)) errors++;
             if (clock.Elapsed >= nextSample)
             {
-                Console.WriteLine($"soak {clock.Elapsed.TotalMinutes:F1} min, frame {frame}, screen {engine.Screens.Current}, rss {ResidentKiB()} KiB, managed {GC.GetTotalMemory(false) / 1024} KiB, errors {errors}");
+                // A full collection first, once a minute, so the managed figure is what is really kept alive.
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                Console.WriteLine($"soak {clock.Elapsed.TotalMinutes:F1} min, frame {frame}, screen {engine.Screens.Current}, rss {ResidentKiB()} KiB, live managed {GC.GetTotalMemory(false) / 1024} KiB, errors {errors}");
                 nextSample += TimeSpan.FromMinutes(1);
             }
         }
