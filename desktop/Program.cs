@@ -2,8 +2,8 @@ using LanternStreet;
 using LanternStreet.Platform.Raylib;
 using LanternStreet.Runtime;
 
-// The desktop game: the command line, the player's settings, one Raylib window, the engine, and the
-// game's screens starting at the start menu.
+// The desktop game: the command line, the save folder, the player's settings, one Raylib window, the
+// engine, and the game's screens starting at the start menu.
 var options = LaunchOptions.Parse(args, out var error);
 if (options == null)
 {
@@ -21,7 +21,9 @@ if (options.DataFolder != null) DataFolder.Override(options.DataFolder);
 // The development keys (see DevKeys) only for a developer who asks for them.
 GameSetting.isDev = options.Dev;
 
-// Settings come first: the window opens with them.
+// The save folder is checked first, so even the window's own messages reach the log file; then the
+// settings, which the window opens with.
+SaveFolder.Open();
 Settings.Load(reset: options.ResetSettings);
 if (options.Fullscreen is { } fullscreen) Settings.Current.Fullscreen = fullscreen;
 var platform = new RaylibPlatform(GameName.Title, DisplaySettings.WindowFor(Settings.Current));
@@ -31,7 +33,9 @@ DisplaySettings.Attach(platform.Window);
 // Before the first screen, so the shell sees input ahead of the interface and can keep taps from it.
 DesktopHostShell.Attach(engine);
 Log.Write($"{GameName.Title} starting; saves in {DataFolder.Path}{(GameSetting.isDev ? "; development keys on" : "")}");
+SaveFolder.CheckDataFiles();
 engine.Start(GameSetting.level_menu);
 engine.Run();
 DisplaySettings.RememberBounds(platform.Window);
+SaveFolder.Close();
 return 0;

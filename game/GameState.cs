@@ -22,6 +22,9 @@ public static class GameState
         GameSetting.ResetToLaunch();
         // The player's settings (volumes, comfort, controls) back to the defaults, as a first start finds them.
         Settings.ResetForTests();
+        // Saving to disk with nothing to tell, as a launch starts.
+        SaveStore.Reset();
+        DataNotice.Clear();
         KnapsackNotice.Clear();
         SlotKey.Forget();
 

@@ -9,7 +9,7 @@ public partial class GameManager2D
 {
     protected override void Update()
     {
-        if (!GameSetting.isGame) return;
+        if (!GameSetting.isGame || unplayable) return;
         TimerManager();
         // Everything below still runs in the frame the timer ends the battle.
         if (mEnemyParent.ChildCount <= 4 && mSpawnDataList.Count > 0 && !isBossDisPlay) EnemySpawn();

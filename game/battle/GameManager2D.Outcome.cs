@@ -7,6 +7,7 @@ public partial class GameManager2D
 {
     public void OnGameWin()
     {
+        if (unplayable) return;
         mTween?.PlayForward();
         if (GameResultTitle != null) GameResultTitle.sprite = winTitleSprite;
         SetLevelState(curLevelId + 1, 1);

@@ -26,6 +26,9 @@ public partial class GameManager2D : Component
     /// <summary>The tutorial is running now: its hints take reports and the hero acts while the fight waits.</summary>
     public bool IsCourseRunning => isCourse && !courseOver;
     public int curLevelId;
+
+    /// <summary>The level's data could not be used; the battle is on its way back to the stage select.</summary>
+    public bool unplayable;
     public Template? mapTile;
     public Sprite?[] mapSprites = [];
     public int myMapId;
@@ -93,8 +96,7 @@ public partial class GameManager2D : Component
         GameSetting.isGame = false;
         curLevelId = GameSetting.curLevelId;
         mCamera = MainCamera.share?.Node;
-        InitMap();
-        InitEnemy(curLevelId);
+        if (!InitMap() || !InitEnemy(curLevelId)) LeaveUnplayableLevel();
         InitEnemySprites();
         FindHero();
     }
@@ -110,7 +112,7 @@ public partial class GameManager2D : Component
         GameSetting.isTest = isTest;
     }
 
-    public void StartGame() => GameSetting.isGame = true;
+    public void StartGame() => GameSetting.isGame = !unplayable;
 
     public void PlayReadyGo() { }
 

@@ -54,14 +54,14 @@ public partial class HeroData
         skill2Effect!.atkPoint = skill2Atk;
     }
 
-    /// <summary>The catalogue must hold skills 2001 to 2003; without them the hero cannot be set up.</summary>
+    /// <summary>Skills 2001 to 2003 come from the catalogue; one it cannot supply costs no MP.</summary>
     private void InitInfo()
     {
         heroInfo = HeroInfoManager2D.share.heroInfo;
         var catalogue = SkillManager2D.share;
-        skill1CostMp = catalogue.GetSkillInfoById(2001)!.CMV;
-        skill2CostMp = catalogue.GetSkillInfoById(2002)!.CMV;
-        skill3CostMp = catalogue.GetSkillInfoById(2003)!.CMV;
+        skill1CostMp = catalogue.GetSkillInfoById(2001)?.CMV ?? 0;
+        skill2CostMp = catalogue.GetSkillInfoById(2002)?.CMV ?? 0;
+        skill3CostMp = catalogue.GetSkillInfoById(2003)?.CMV ?? 0;
         SetStartInfo(heroInfo, true);
     }
 

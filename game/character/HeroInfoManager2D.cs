@@ -12,6 +12,9 @@ public class HeroInfoManager2D : Component
     public List<XmlElement> heroInfoList = [];
     public HeroInfo heroInfo = new();
 
+    /// <summary>How many times the purse was saved this battle (the attribute window's refund asks).</summary>
+    public int moneySaves;
+
     protected override void Awake()
     {
         share = this;
@@ -23,33 +26,70 @@ public class HeroInfoManager2D : Component
     private void InitHeroIfno()
     {
         heroInfoList = XmlManager.GetXml("HeroInfo", "/Infos/Info");
-        // Each record overwrites the one before; a bad value stops here with the earlier fields already set.
-        foreach (var e in heroInfoList)
+        var defaults = XmlManager.GetDefaultXml("HeroInfo", "/Infos/Info");
+        var fallback = defaults.Count > 0 ? defaults[^1] : null;
+        // With no record at all, the hero starts from the defaults (nothing is written until a save).
+        var records = heroInfoList.Count > 0 ? heroInfoList : defaults;
+        // Each record overwrites the one before; a bad value takes the default's, and the others still count.
+        foreach (var e in records)
         {
-            heroInfo.hp = XmlManager.ReadReal(e, "hp");
-            heroInfo.mp = XmlManager.ReadReal(e, "mp");
-            heroInfo.atk = XmlManager.ReadReal(e, "atk");
-            heroInfo.defend = XmlManager.ReadReal(e, "def");
-            heroInfo.costHPMoney = XmlManager.ReadInt(e, "CHM");
-            heroInfo.costMPMoney = XmlManager.ReadInt(e, "CMM");
-            heroInfo.costAtkMoney = XmlManager.ReadInt(e, "CAM");
-            heroInfo.costDefMoney = XmlManager.ReadInt(e, "CDM");
-            heroInfo.money = XmlManager.ReadInt(e, "money");
+            var f = new RecordFields("HeroInfo", e, fallback);
+            heroInfo.hp = f.Real("hp", 1, FieldRange.MaxStat);
+            heroInfo.mp = f.Real("mp", 0, FieldRange.MaxStat);
+            heroInfo.atk = f.Real("atk", 0, FieldRange.MaxStat);
+            heroInfo.defend = f.Real("def", 0, FieldRange.MaxDefence);
+            heroInfo.costHPMoney = f.Int("CHM", 0, FieldRange.MaxPrice);
+            heroInfo.costMPMoney = f.Int("CMM", 0, FieldRange.MaxPrice);
+            heroInfo.costAtkMoney = f.Int("CAM", 0, FieldRange.MaxPrice);
+            heroInfo.costDefMoney = f.Int("CDM", 0, FieldRange.MaxPrice);
+            heroInfo.money = f.Int("money", 0);
         }
     }
 
     public HeroInfo GetHeroInfo() => heroInfo;
 
-    /// <summary>Writes the battle hero's maximum HP, MP, attack and defence into every record.</summary>
+    /// <summary>Writes the battle hero's maximum HP, MP, attack and defence into every record, in one write; a value no reader would take back is left out.</summary>
     public void SaveHeroInfoToXml()
     {
         var info = CharacterManager.share.GetHeroList()[0].GetComponent<HeroData>()!.heroInfo;
-        XmlManager.SetXml("HeroInfo", "/Infos/Info", "hp", XmlManager.FormatReal(info.hp));
-        XmlManager.SetXml("HeroInfo", "/Infos/Info", "mp", XmlManager.FormatReal(info.mp));
-        XmlManager.SetXml("HeroInfo", "/Infos/Info", "atk", XmlManager.FormatReal(info.atk));
-        XmlManager.SetXml("HeroInfo", "/Infos/Info", "def", XmlManager.FormatReal(info.defend));
+        var values = new List<(string Key, string Value)>();
+        void Put(string key, float value, float min, float max)
+        {
+            if (RecordFields.IsStorable(value, min, max)) values.Add((key, XmlManager.FormatReal(value)));
+            else Log.Write($"HeroInfo {key} {value.ToString(CultureInfo.InvariantCulture)} is not a value to save; the saved one stays");
+        }
+        Put("hp", info.hp, 1, FieldRange.MaxStat);
+        Put("mp", info.mp, 0, FieldRange.MaxStat);
+        Put("atk", info.atk, 0, FieldRange.MaxStat);
+        Put("def", info.defend, 0, FieldRange.MaxDefence);
+        SetAll(values);
     }
 
-    public void SetMoneyToXML(int money) =>
-        XmlManager.SetXml("HeroInfo", "/Infos/Info", "money", money.ToString(CultureInfo.InvariantCulture));
+    public void SetMoneyToXML(int money)
+    {
+        if (money < 0)
+        {
+            Log.Write($"HeroInfo money {money.ToString(CultureInfo.InvariantCulture)} is not a value to save; the saved one stays");
+            return;
+        }
+        moneySaves++;
+        SetAll([("money", money.ToString(CultureInfo.InvariantCulture))]);
+    }
+
+    private static void SetAll(List<(string Key, string Value)> values) =>
+        XmlManager.Edit("HeroInfo", doc =>
+        {
+            var records = doc.SelectNodes("/Infos/Info");
+            if (records == null) return;
+            // A copy left with no record gets the default one back, so the save has somewhere to go.
+            if (records.Count == 0 && doc.DocumentElement != null)
+            {
+                var defaults = XmlManager.GetDefaultXml("HeroInfo", "/Infos/Info");
+                if (defaults.Count > 0) doc.DocumentElement.AppendChild(doc.ImportNode(defaults[^1], deep: true));
+                records = doc.SelectNodes("/Infos/Info")!;
+            }
+            foreach (XmlNode n in records)
+                if (n is XmlElement e)
+                    foreach (var (key, value) in values) e.SetAttribute(key, value);
+        });
 }

@@ -39,7 +39,9 @@ public class EnemyAttack : Component
         var pos = atkPos.Position + MuzzleRise;
         var rot = right ? Vector3.Zero : new Vector3(0, 180, 0);
         var bolt = SpawnManager.share.SpawnOne(boss2005_skillEffect!, pos, rot);
-        bolt!.GetComponent<BossEffect>()!.atkPoint = 2f * enemyMove.mAtk;
+        // A pool at its cap refuses the spawn: that cast simply fires nothing.
+        var effect = bolt?.GetComponent<BossEffect>();
+        if (effect != null) effect.atkPoint = 2f * enemyMove.mAtk;
     }
 
     // The boss skills reach the hero wherever the hero stands.

@@ -25,10 +25,14 @@ public class AttrWindow2D : Component
     public int btnNumber;
     public int costedMoney;
     public HeroInfo info = new();
+    private int _moneySavesAtFirstPurchase;
+
+    // The purse and the records the pending points were paid from: a torn-down battle lets go of its
+    // singletons in no set order, so the refund must not look them up then.
+    private GameManager2D? _paidFrom;
+    private HeroInfoManager2D? _records;
 
     protected override void Awake() => share = this;
-
-    protected override void OnDestroy() => GameState.Release(ref share, this);
 
     protected override void Start() => SetAttr(HeroInfoManager2D.share.GetHeroInfo());
 
@@ -54,6 +58,11 @@ public class AttrWindow2D : Component
             return false;
         }
         GameManager2D.share.CostMoney(_costMoney);
+        if (costedMoney == 0)
+        {
+            _moneySavesAtFirstPurchase = HeroInfoManager2D.share.moneySaves;
+            (_paidFrom, _records) = (GameManager2D.share, HeroInfoManager2D.share);
+        }
         costedMoney += _costMoney;
         return true;
     }
@@ -124,6 +133,23 @@ public class AttrWindow2D : Component
         ClearPending();
         GameManager2D.share.AddMoney(costedMoney);
         costedMoney = 0;
+    }
+
+    /// <summary>
+    /// Leaving the battle with points bought but not confirmed gives their coins back. The purse is saved
+    /// again only when it was saved after they were paid for; otherwise the saved purse never lost them.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        GameState.Release(ref share, this);
+        if (costedMoney <= 0 || _paidFrom == null) return;
+        var refund = costedMoney;
+        costedMoney = 0;
+        ClearPending();
+        _paidFrom.myMoney += refund;
+        var records = _records;
+        if (records != null && records.moneySaves != _moneySavesAtFirstPurchase) records.SetMoneyToXML(_paidFrom.myMoney);
+        Log.Write($"refunded {refund.ToString(CultureInfo.InvariantCulture)} coins of attribute points left unconfirmed");
     }
 
     private void Bought(ref int points, Text? label, int button)

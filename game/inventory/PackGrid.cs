@@ -24,7 +24,9 @@ public class PackGrid : Component
     public void InitGridInfo()
     {
         var record = PackWindow.share.GetGridInfoById(id);
-        if (record != null && record.count > 0) PackWindow.share.AddItem(record.childId, record.count, id);
+        if (record == null) return;
+        if (record.count > 0 && !PackWindow.share.AddItem(record.childId, record.count, id)) return;
+        PackWindow.share.restored.Add(id);
     }
 
     public void Add(int id, int count)

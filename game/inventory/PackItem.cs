@@ -117,6 +117,8 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         var bar = Engine.Current.Scene.Find(Tags.ShortCut);
         if (bar != null) Node.SetParent(bar, keepWorld: true);
         slot.Remove();
+        // Its slot reads empty until the stack is dropped, so the pack window must put it back before a save.
+        if (PackWindow.share != null) PackWindow.share.carried = this;
         Knapsack.share?.CloseKnapsack();
         isRaycastLocationValid = false;
         Time.timeScale = 0;
@@ -150,6 +152,7 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         isRaycastLocationValid = true;
         Time.timeScale = 1;
         if (!isDraged) return;
+        if (PackWindow.share?.carried == this) PackWindow.share.carried = null;
         if (Drop(under)) Course.Report(13);
     }
 
@@ -163,6 +166,7 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         isRaycastLocationValid = true;
         isDraged = false;
         Time.timeScale = 1;
+        if (PackWindow.share?.carried == this) PackWindow.share.carried = null;
         ReBack();
     }
 
@@ -254,6 +258,22 @@ public class PackItem : Component, IPointerDownHandler, IPointerUpHandler, IPoin
         Node.SetParent(t, keepWorld: true);
         Node.SetAsFirstSibling();
         Node.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>A stack still being carried goes back to the slot it came from (before a save, and when the screen goes).</summary>
+    public void ReturnHome()
+    {
+        isDraged = false;
+        if (!IsDestroyed)
+        {
+            ReBack();
+            return;
+        }
+        // Torn down mid-drag: only the count matters now, and the slot keeps it for the save.
+        var slot = oldParent?.GetComponent<PackGrid>();
+        if (slot == null) return;
+        slot.itemCount = 0;
+        slot.Add(id, tempItemCount);
     }
 
     public void ReBack()

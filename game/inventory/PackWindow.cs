@@ -23,39 +23,47 @@ public class PackWindow : Component
         InitGridInfo();
     }
 
+    /// <summary>
+    /// Slots whose saved record was read and put back. Any other slot (a bad record, a potion the catalogue
+    /// lacks, a slot not yet shown) is saved only once the player fills it.
+    /// </summary>
+    public HashSet<int> restored = [];
+
+    /// <summary>The stack being dragged, out of its slot until it is dropped.</summary>
+    public PackItem? carried;
+
     public void InitDrugInfo()
     {
-        var records = XmlManager.GetXml("DrugInfo", "/Infos/drug");
-        Log.Write(records.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        foreach (var e in records)
+        foreach (var r in IdRecords.Read("DrugInfo", "/Infos/drug", withDefaults: true))
         {
+            var f = r.Fields;
             var info = new DrugInfo
             {
-                id = XmlManager.ReadInt(e, "id"),
-                value = XmlManager.ReadInt(e, "value"),
-                buyMoney = XmlManager.ReadInt(e, "BM"),
-                name = e.GetAttribute("name"),
-                LoadState = e.GetAttribute("LS"),
-                spriteName = e.GetAttribute("spriteName"),
-                type = e.GetAttribute("type"),
+                id = r.Id,
+                value = f.Int("value", 0, FieldRange.MaxCount),
+                buyMoney = f.Int("BM", 0, FieldRange.MaxPrice),
+                name = f.Text("name"),
+                LoadState = f.Text("LS"),
+                spriteName = f.Text("spriteName"),
+                type = f.Text("type"),
             };
-            _dict.Add(info.id, info);
+            if (!f.Failed) _dict.Add(info.id, info);
         }
     }
 
     public void InitGridInfo()
     {
-        var records = XmlManager.GetXml("KnapsackInfo", "/Infos/grid");
-        Log.Write(records.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        foreach (var e in records)
+        foreach (var r in IdRecords.Read("KnapsackInfo", "/Infos/grid", withDefaults: false))
         {
+            var f = r.Fields;
             var info = new GridInfo
             {
-                id = XmlManager.ReadInt(e, "id"),
-                childId = XmlManager.ReadInt(e, "childId"),
-                count = XmlManager.ReadInt(e, "count"),
+                id = r.Id,
+                childId = f.Int("childId", 0),
+                // Any count of 0 or below is an empty slot, as the restore reads it.
+                count = f.Int("count", int.MinValue, FieldRange.MaxCount),
             };
-            _dict2.Add(info.id, info);
+            if (!f.Failed) _dict2.Add(info.id, info);
         }
     }
 
@@ -63,20 +71,21 @@ public class PackWindow : Component
 
     public GridInfo? GetGridInfoById(int id) => _dict2.GetValueOrDefault(id);
 
-    /// <summary>Restores a saved stack into the slot with that id.</summary>
-    public void AddItem(int id, int count, int gridId)
+    /// <summary>Restores a saved stack into the slot with that id; false when the catalogue does not know the potion.</summary>
+    public bool AddItem(int id, int count, int gridId)
     {
+        // A potion the catalogue no longer knows must not leave a blank item behind.
+        var drug = GetDrugInfoById(id);
+        if (drug == null) return false;
         foreach (var grid in packGrids)
         {
             if (grid.id != gridId) continue;
-            // A potion the catalogue no longer knows must not leave a blank item behind.
-            var drug = GetDrugInfoById(id);
-            if (drug == null) continue;
             var item = NewItem(grid, drug);
             grid.Add(id, count);
             if (grid.Node.Tag == Tags.ShortCut)
                 item.Node.LocalScale = new Vector3(item.scaleWhenShortCut, item.scaleWhenShortCut, 1);
         }
+        return true;
     }
 
     /// <summary>Adds potions to the first pack slot that is empty or holds the same kind; with none, they are lost.</summary>
@@ -100,15 +109,26 @@ public class PackWindow : Component
         }
     }
 
+    /// <summary>
+    /// Every slot into its record in one write. A slot whose record could not be put back is left alone
+    /// while it is still empty, so a damaged catalogue or record never turns into a lost stack.
+    /// </summary>
     public void SetAllItemToXml()
     {
-        foreach (var grid in packGrids)
+        carried?.ReturnHome();
+        carried = null;
+        XmlManager.Edit("KnapsackInfo", doc =>
         {
-            var gridId = grid.id;
-            XmlManager.SetXml("KnapsackInfo", "/Infos/grid", gridId, "childId", grid.childId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            XmlManager.SetXml("KnapsackInfo", "/Infos/grid", gridId, "count", grid.itemCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Log.Write("保存全部");
-        }
+            foreach (var grid in packGrids)
+            {
+                if (!restored.Contains(grid.id) && grid.isNull) continue;
+                var records = XmlManager.RecordsWithId("KnapsackInfo", doc, "/Infos/grid", grid.id);
+                if (records.Count == 0) continue;
+                records[0].SetAttribute("childId", grid.childId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                records[0].SetAttribute("count", grid.itemCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        });
+        Log.Write("knapsack saved");
     }
 
     protected override void Update()
@@ -122,7 +142,6 @@ public class PackWindow : Component
         GameState.Release(ref _share, this);
         if (Course.IsRunning) return;
         SetAllItemToXml();
-        Log.Write("自动化保存数据");
     }
 
     private PackItem NewItem(PackGrid grid, DrugInfo drug)

@@ -22,24 +22,24 @@ public class SkillManager2D : Component
 
     protected override void OnDestroy() => GameState.Release(ref share, this);
 
-    /// <summary>A bad or repeated record stops the reading there; the skills before it stay.</summary>
+    /// <summary>A bad or repeated record is skipped; a skill the copy lacks (or holds too damaged to read) comes from the defaults.</summary>
     public void InitSKillDict()
     {
         dict.Clear();
-        skillInfoList = XmlManager.GetXml("SkillInfo", "/Infos/skill");
-        foreach (var e in skillInfoList)
+        foreach (var r in IdRecords.Read("SkillInfo", "/Infos/skill", withDefaults: true))
         {
+            var f = r.Fields;
             var info = new SkillInfo2D
             {
-                id = XmlManager.ReadInt(e, "id"),
-                BS = XmlManager.ReadInt(e, "BS"),
-                LS = XmlManager.ReadInt(e, "LS"),
-                CMV = XmlManager.ReadInt(e, "CMV"),
-                CT = XmlManager.ReadInt(e, "CT"),
-                BM = XmlManager.ReadInt(e, "BM"),
-                name = e.GetAttribute("name"),
+                id = r.Id,
+                BS = f.Int("BS", 0, 1),
+                LS = f.Int("LS", 0, 1),
+                CMV = f.Int("CMV", 0, FieldRange.MaxCount),
+                CT = f.Int("CT", 0, 3600),
+                BM = f.Int("BM", 0, FieldRange.MaxPrice),
+                name = f.Text("name"),
             };
-            dict.Add(info.id, info);
+            if (!f.Failed) dict.Add(info.id, info);
         }
     }
 

@@ -8,7 +8,10 @@ public static class LevelSystem
 {
     public static string xmlName = "levelLock";
 
-    /// <summary>All levels in file order; a "lock" of exactly "1" means open.</summary>
+    /// <summary>The one reading of "lock" every screen uses: exactly "1" is open.</summary>
+    public static bool IsOpen(System.Xml.XmlElement record) => record.GetAttribute("lock") == "1";
+
+    /// <summary>All levels in file order; a "lock" of exactly "1" means open, anything else (damage included) closed.</summary>
     public static List<Level> LoadLevels()
     {
         var levels = new List<Level>();
@@ -18,7 +21,7 @@ public static class LevelSystem
             {
                 ID = e.GetAttribute("id"),
                 Name = e.GetAttribute("name"),
-                UnLock = e.GetAttribute("lock") == "1",
+                UnLock = IsOpen(e),
             });
         }
         return levels;
@@ -26,7 +29,7 @@ public static class LevelSystem
 
     public static void SetLevels(int id, bool unlock)
     {
-        Log.Write("开启啊的关卡是" + id.ToString(CultureInfo.InvariantCulture));
+        Log.Write("level " + id.ToString(CultureInfo.InvariantCulture) + (unlock ? " opened" : " closed"));
         XmlManager.SetXml(xmlName, "/levels/level", id, "lock", unlock ? "1" : "0");
     }
 }

@@ -34,7 +34,7 @@ public class SelectManager : Component
 
         myXmlList = XmlManager.GetXml(LevelSystem.xmlName, RecordPath);
         foreach (var e in myXmlList)
-            levelList.Add(new Level { ID = e.GetAttribute("id"), Name = e.GetAttribute("name"), UnLock = e.GetAttribute("lock") != "0" });
+            levelList.Add(new Level { ID = e.GetAttribute("id"), Name = e.GetAttribute("name"), UnLock = LevelSystem.IsOpen(e) });
 
         var p = 0;
         for (; p < levelBtns.Length && p < levelList.Count; p++) Bind(p);

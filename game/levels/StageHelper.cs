@@ -32,7 +32,13 @@ public sealed class StageHelper : Component
     {
         foreach (var e in XmlManager.GetXml(LevelSystem.xmlName, "/levels/level"))
         {
-            var data = new LevelData { id = XmlManager.ReadInt(e, "id"), unLock = e.GetAttribute("lock") == "1" };
+            // A record whose id is damaged is left out (and left in the file as it is).
+            if (!RecordFields.TryInt(e.GetAttribute("id"), int.MinValue, int.MaxValue, out var id))
+            {
+                Log.Write($"levelLock.xml: level id \"{e.GetAttribute("id")}\" is not a valid id; record skipped");
+                continue;
+            }
+            var data = new LevelData { id = id, unLock = LevelSystem.IsOpen(e) };
             levelDataList.Add(data);
             levelDataDict[data.id] = data;
         }

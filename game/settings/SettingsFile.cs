@@ -10,7 +10,7 @@ namespace LanternStreet;
 /// settings.xml: one <c>set</c> element a value and one <c>bind</c> element an action of a player.
 /// Reading takes every value it can and leaves the rest at the defaults; it reports what it could not
 /// take (a broken file, a bad or repeated value, an element it does not know), so the caller can keep
-/// the file aside and tell the player. Writing replaces the file atomically, as the saves do.
+/// the file aside and tell the player. The caller writes it through the save store, as the saves are written.
 /// </summary>
 public static class SettingsFile
 {
@@ -119,7 +119,8 @@ public static class SettingsFile
         settings.Player1.SetButtons(a, buttons);
     }
 
-    public static void Write(string path, PlayerSettings s)
+    /// <summary>The whole file's text for these settings.</summary>
+    public static string Text(PlayerSettings s)
     {
         var sb = new StringBuilder();
         sb.Append("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<settings>\n");
@@ -153,7 +154,7 @@ public static class SettingsFile
             sb.Append(CultureInfo.InvariantCulture, $"  <bind player=\"1\" action=\"{action}\" keys=\"{keys}\" buttons=\"{buttons}\" />\n");
         }
         sb.Append("</settings>\n");
-        IOUntility.CreateFile(path.Replace('\\', '/'), sb.ToString());
+        return sb.ToString();
     }
 
     private static bool Volume(string v, Action<int> set) => Int(v, PlayerSettings.IsVolume, set);

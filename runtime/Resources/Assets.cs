@@ -161,7 +161,18 @@ public sealed class Assets
         if (f == null) Missing("picture", path);
         else
         {
-            try { tex = _platform.Graphics.CreateTexture(File.ReadAllBytes(f), path); }
+            try
+            {
+                var png = File.ReadAllBytes(f);
+                var problem = AssetCheck.Picture(png);
+                if (problem != null)
+                {
+                    // The checked placeholder keeps the claimed size when the header is readable, so sheet frames still land inside it.
+                    Log.Write($"picture \"{path}\" ({f}) is damaged: {problem}; a placeholder stands in");
+                    png = AssetCheck.PictureSize(png, out var w, out var h) ? Placeholders.Picture(w, h) : Placeholders.Picture(64, 64);
+                }
+                tex = _platform.Graphics.CreateTexture(png, path);
+            }
             catch (Exception e) { Log.Exception(e, $"loading picture \"{path}\""); }
         }
         _textures[path] = tex;
@@ -238,7 +249,17 @@ public sealed class Assets
 
     private AudioClip? LoadClipFile(string file, string path)
     {
-        try { return new AudioClip(path, _platform.Audio.LoadClip(File.ReadAllBytes(file), path)); }
+        try
+        {
+            var wav = File.ReadAllBytes(file);
+            var problem = AssetCheck.Sound(wav);
+            if (problem != null)
+            {
+                Log.Write($"clip \"{path}\" ({file}) is damaged: {problem}; it plays as silence");
+                wav = Placeholders.Silence();
+            }
+            return new AudioClip(path, _platform.Audio.LoadClip(wav, path));
+        }
         catch (Exception e) { Log.Exception(e, $"loading clip \"{path}\""); return null; }
     }
 
@@ -261,7 +282,13 @@ public sealed class Assets
         if (f == null) Missing("font", name);
         else
         {
-            try { font = _platform.Graphics.LoadFont(File.ReadAllBytes(f), name); }
+            try
+            {
+                var data = File.ReadAllBytes(f);
+                var problem = AssetCheck.Font(data);
+                if (problem == null) font = _platform.Graphics.LoadFont(data, name);
+                else Log.Write($"font \"{name}\" ({f}) is damaged: {problem}; the default font stands in");
+            }
             catch (Exception e) { Log.Exception(e, $"loading font \"{name}\""); }
         }
         _fonts[name] = font;

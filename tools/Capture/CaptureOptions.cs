@@ -11,6 +11,8 @@ internal sealed class CaptureOptions
     public string? ScriptFile;
     public string? DataFolder;
     public bool FreshData;
+    public double SoakMinutes;
+    public int SoakSeed = 1;
     public readonly List<string> SeedFolders = [];
     public readonly List<(long Frame, string File)> Shots = [];
     public readonly Dictionary<long, List<string>> ShotsByFrame = [];
@@ -35,6 +37,8 @@ internal sealed class CaptureOptions
                 case "--data": o.DataFolder = Next(); break;
                 case "--fresh-data": o.DataFolder = Next(); o.FreshData = true; break;
                 case "--seed": o.SeedFolders.Add(Next()); break;
+                case "--soak": o.SoakMinutes = double.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--soak-seed": o.SoakSeed = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--shot":
                     var s = Next();
                     var eq = s.IndexOf('=', StringComparison.Ordinal);

@@ -19,11 +19,13 @@ if (options.DataFolder != null)
             File.Copy(file, Path.Combine(options.DataFolder, Path.GetFileName(file)), true);
     DataFolder.Override(options.DataFolder);
 }
+SaveFolder.Open();
 
 var window = new RaylibPlatform(GameName.Title, options.Width, options.Height);
 var platform = new CapturePlatform(window);
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);
+SaveFolder.CheckDataFiles();
 foreach (var (frame, file) in options.Shots)
 {
     if (!options.ShotsByFrame.TryGetValue(frame, out var l)) options.ShotsByFrame[frame] = l = [];
@@ -40,6 +42,15 @@ window.BeforePresent += () =>
         Console.WriteLine($"frame {platform.Frame.ToString(CultureInfo.InvariantCulture)}: {f}");
     }
 };
+
+if (options.SoakMinutes > 0)
+{
+    DesktopHostShell.Attach(engine);
+    Soak.Run(engine, platform, options.SoakMinutes, options.SoakSeed);
+    engine.TearDownScreen();
+    SaveFolder.Close();
+    return;
+}
 
 if (options.Scene == "game")
 {

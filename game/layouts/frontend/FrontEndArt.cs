@@ -39,6 +39,16 @@ internal static class FrontEndArt
         return label;
     }
 
+    /// <summary>The strip that tells the player about damaged or unsaved progress (see <see cref="DataNoticeLine"/>).</summary>
+    public static void NoticeLine(Node parent, Vector2 at)
+    {
+        var strip = UiFactory.Image("DataNotice", parent, at, new Vector2(1040, 40), Night with { a = 0.82f });
+        strip.raycastTarget = false;
+        var label = Caption(strip.Node, new Vector2(1020, 34), "", 19, color: Lantern);
+        label.outlineWidth = 1f;
+        strip.Node.AddComponent<DataNoticeLine>().label = label;
+    }
+
     /// <summary>A looping music source on a node of its own, played when the screen starts if music is on.</summary>
     public static void Music(string clip)
     {

@@ -40,12 +40,8 @@ public static class MenuLayout
         var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "Arrows to choose  ·  Enter to press  ·  Esc to quit", 20, new Vector2(0, -340),
             new Color(1, 1, 1, 0.7f));
         hint.outlineWidth = 1f;
-        if (Settings.Notice is { } notice)
-        {
-            FrontEndArt.Caption(root, new Vector2(1100, 32), notice, 22, new Vector2(0, 326), GamePalette.Lantern);
-            Settings.Notice = null;
-        }
 
+        FrontEndArt.NoticeLine(root, new Vector2(0, 334));
         var focus = FrontEndArt.Focus(canvas, [start, optionsButton, more, exit, toggle], exit);
         var options = OptionsLayout.Build(root);
         optionsButton.onClick.AddListener(() =>

@@ -63,6 +63,7 @@ public static class StageSelectLayout
         helper.levelMaps = maps;
         helper.scrollRect = scroll;
 
+        FrontEndArt.NoticeLine(root, new Vector2(-40, -330));
         var focus = FrontEndArt.Focus(canvas, buttons.ToArray(), back);
         focus.startIndex = 2;
         var keys = helper.Node.AddComponent<StageSelectFocus>();

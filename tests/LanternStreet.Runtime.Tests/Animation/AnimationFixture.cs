@@ -58,7 +58,7 @@ internal sealed class AnimationFixture : IDisposable
     public void Dispose() => Test.Dispose();
 
     /// <summary>A real, fully transparent PNG of the size (the headless platform reads only its header).</summary>
-    private static byte[] TinyPng(int width, int height)
+    internal static byte[] TinyPng(int width, int height)
     {
         using var png = new MemoryStream();
         png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using LanternStreet.Runtime.Platform;
 using LanternStreet.Runtime.Platform.Headless;
 
@@ -10,11 +9,7 @@ public class FrameTimeOverlayTests
     public void F3_shows_the_frame_figures_over_everything_and_F3_again_hides_them()
     {
         using var t = new TestEngine();
-        var png = new byte[24];
-        png[1] = (byte)'P'; png[2] = (byte)'N'; png[3] = (byte)'G';
-        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 1024);
-        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), 1536);
-        File.WriteAllBytes(Path.Combine(t.DataDir, "big.png"), png);
+        File.WriteAllBytes(Path.Combine(t.DataDir, "big.png"), Animation.AnimationFixture.TinyPng(1024, 1536));
         Engine.Current.Assets.LoadSprite("big");
         var graphics = t.Platform.Graphics;
         graphics.Record = true;

@@ -46,13 +46,49 @@ public class HeroInfoManagerTests
         Assert.Equal(("0", "200", "4"), (r.GetAttribute("money"), r.GetAttribute("hp"), r.GetAttribute("CHM")));
     }
 
-    [Fact]
-    public void A_bad_value_stops_the_load_keeping_the_fields_read_before_it()
+    private const string Defaults = """<Infos><Info hp="200" mp="60" atk="10" def="0" CHM="4" CMM="6" CAM="100" CDM="50" money="450"/></Infos>""";
+
+    [Theory]
+    [InlineData("hp", "NaN")]
+    [InlineData("hp", "1e309")]
+    [InlineData("hp", "-1")]
+    [InlineData("hp", "")]
+    [InlineData("mp", "1,5")]
+    [InlineData("atk", "oops")]
+    [InlineData("def", "Infinity")]
+    [InlineData("def", "100")]
+    [InlineData("money", "2147483648")]
+    [InlineData("money", "-5")]
+    [InlineData("CHM", "1.5")]
+    public void A_bad_value_takes_the_default_the_other_fields_still_count_and_a_save_never_writes_it_back(string field, string bad)
     {
-        using var fx = new FixtureAssets().With("HeroInfo", """<Infos><Info hp="150" mp="40" atk="oops" def="3" CHM="1" CMM="1" CAM="1" CDM="1" money="5"/></Infos>""");
+        using var fx = new FixtureAssets().With("HeroInfo", Defaults);
         using var s = new GameSession(fx.Root);
-        var m = new Node("HeroInfo").AddComponent<HeroInfoManager2D>();
-        Assert.Equal((150f, 40f, 0f, 0), (m.heroInfo.hp, m.heroInfo.mp, m.heroInfo.atk, m.heroInfo.money));
-        Assert.True(Log.Contains("HeroInfoManager2D on HeroInfo.Awake"));
+        var player = new Dictionary<string, string>
+        {
+            ["hp"] = "330", ["mp"] = "75", ["atk"] = "14", ["def"] = "6", ["CHM"] = "4", ["CMM"] = "6", ["CAM"] = "100", ["CDM"] = "50", ["money"] = "1234",
+        };
+        var written = new Dictionary<string, string>(player) { [field] = bad };
+        IOUntility.CreateFile(XmlManager.WritablePath("HeroInfo"),
+            "<Infos><Info " + string.Join(" ", written.Select(kv => $"{kv.Key}=\"{kv.Value}\"")) + "/></Infos>");
+        var m = Build();
+        var read = new Dictionary<string, float>
+        {
+            ["hp"] = m.heroInfo.hp, ["mp"] = m.heroInfo.mp, ["atk"] = m.heroInfo.atk, ["def"] = m.heroInfo.defend, ["CHM"] = m.heroInfo.costHPMoney,
+            ["CMM"] = m.heroInfo.costMPMoney, ["CAM"] = m.heroInfo.costAtkMoney, ["CDM"] = m.heroInfo.costDefMoney, ["money"] = m.heroInfo.money,
+        };
+        var defaults = new Dictionary<string, string>
+        {
+            ["hp"] = "200", ["mp"] = "60", ["atk"] = "10", ["def"] = "0", ["CHM"] = "4", ["CMM"] = "6", ["CAM"] = "100", ["CDM"] = "50", ["money"] = "450",
+        };
+        foreach (var key in player.Keys)
+            Assert.Equal(float.Parse(key == field ? defaults[key] : player[key], System.Globalization.CultureInfo.InvariantCulture), read[key]);
+        Assert.True(Log.Contains(field + " \"" + bad + "\"") || Log.Contains(field + " missing"));
+
+        m.SaveHeroInfoToXml();
+        m.SetMoneyToXML(m.heroInfo.money);
+        var saved = Assert.Single(XmlManager.GetXml("HeroInfo", "/Infos/Info"));
+        foreach (var key in new[] { "hp", "mp", "atk", "def", "money" })
+            Assert.Equal(key == field ? defaults[key] : player[key], saved.GetAttribute(key));
     }
 }

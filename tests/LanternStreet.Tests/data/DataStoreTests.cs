@@ -96,13 +96,15 @@ public sealed class DataStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_malformed_writable_copy_fails_the_read_names_the_file_and_is_left_as_it_was()
+    public void A_malformed_writable_copy_is_named_in_the_log_and_kept_byte_for_byte_beside_the_rebuilt_one()
     {
         const string broken = "<Infos><Info money=\"10\"></Infos";
         IOUntility.CreateFile(Writable("HeroInfo"), broken);
-        Assert.ThrowsAny<XmlException>(() => XmlManager.GetXml("HeroInfo", "/Infos/Info"));
+        var records = XmlManager.GetXml("HeroInfo", "/Infos/Info");
+        Assert.Equal("450", Assert.Single(records).GetAttribute("money"));
         Assert.True(Log.Contains("HeroInfo.xml"));
-        Assert.Equal(broken, File.ReadAllText(Writable("HeroInfo")));
+        var aside = Assert.Single(Directory.GetFiles(_session.DataDir, "HeroInfo.xml.bad-*"));
+        Assert.Equal(broken, File.ReadAllText(aside));
     }
 
     [Fact]
@@ -112,7 +114,9 @@ public sealed class DataStoreTests : IDisposable
         File.WriteAllText(secret, "do-not-read");
         IOUntility.CreateFile(Writable("HeroInfo"),
             $"<!DOCTYPE Infos [<!ENTITY x SYSTEM \"file://{secret}\">]><Infos><Info money=\"&x;\"/></Infos>");
-        Assert.ThrowsAny<XmlException>(() => XmlManager.GetXml("HeroInfo", "/Infos/Info"));
+        var money = Assert.Single(XmlManager.GetXml("HeroInfo", "/Infos/Info")).GetAttribute("money");
+        Assert.Equal("450", money);
+        Assert.DoesNotContain("do-not-read", File.ReadAllText(Writable("HeroInfo")), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -128,12 +132,13 @@ public sealed class DataStoreTests : IDisposable
     [Fact]
     public void A_save_that_cannot_be_written_leaves_the_old_file_whole()
     {
-        var file = _session.DataDir.Replace('\\', '/') + "/keep.xml";
-        IOUntility.CreateFile(file, "<Infos/>");
-        // The temporary file's place is taken by a folder, so the write fails before the old file is touched.
-        Directory.CreateDirectory(file + ".tmp");
+        // A name that just fits leaves no room for the temporary file's longer one, so the write fails
+        // before the old file is touched.
+        var file = _session.DataDir.Replace('\\', '/') + "/" + new string('k', 246) + ".xml";
+        File.WriteAllText(file, "<Infos/>");
         Assert.ThrowsAny<Exception>(() => IOUntility.CreateFile(file, "<broken"));
         Assert.Equal("<Infos/>", File.ReadAllText(file));
+        Assert.Single(Directory.GetFiles(_session.DataDir));
     }
 
     [Theory]

@@ -95,7 +95,7 @@ public class LevelListTests
     [Fact]
     public void With_fewer_records_than_buttons_binding_stops_and_the_glow_stays()
     {
-        using var fx = new FixtureAssets().With("levelLock", Records("Infos", "Info", 5, 5).Replace("""lock="1"/></Infos>""", """/></Infos>""", StringComparison.Ordinal));
+        using var fx = new FixtureAssets().With("levelLock", Records("Infos", "Info", 5, 5));
         using var s = new GameSession(fx.Root);
         BuildScreen(s, LevelListLayout.BuildSelectManagerScreen);
         var m = World.FindComponent<SelectManager>()!;

@@ -31,7 +31,7 @@ public class SettingsFileTests
         Settings.ResetForTests();
         Settings.Load();
         var r = Settings.Current;
-        Assert.Null(Settings.Notice);
+        Assert.False(DataNotice.Pending);
         Assert.Equal((30, 0, true, false, 120), (r.MusicVolume, r.EffectsVolume, r.Fullscreen, r.VSync, r.FrameCap));
         Assert.Equal((AntiAliasingMode.Off, TouchControlsMode.Never, ShakeLevel.Reduced), (r.AntiAliasing, r.TouchControls, r.ScreenShake));
         Assert.Equal((false, false, false, Difficulty.Hard), (r.HitFlash, r.HitPause, r.Rumble, r.Difficulty));
@@ -68,7 +68,7 @@ public class SettingsFileTests
 
         Settings.Load();
 
-        Assert.NotNull(Settings.Notice);
+        Assert.Equal(Settings.ResetNotice, DataNotice.Take());
         var s = Settings.Current;
         Assert.Equal(100, s.EffectsVolume);
         Assert.Equal([Key.J], s.Player1.Keys(GameAction.Attack));
@@ -79,7 +79,7 @@ public class SettingsFileTests
         Assert.Equal(text, File.ReadAllText(kept));
         // The file is whole again, so the next run starts without a notice.
         Settings.Load();
-        Assert.Null(Settings.Notice);
+        Assert.False(DataNotice.Pending);
         Assert.Equal(s.MusicVolume, Settings.Current.MusicVolume);
         Assert.Contains(Log.Captured, l => l.StartsWith("settings.xml:", StringComparison.Ordinal));
     }
@@ -89,7 +89,7 @@ public class SettingsFileTests
     {
         using var session = new GameSession();
         Settings.Load();
-        Assert.Null(Settings.Notice);
+        Assert.False(DataNotice.Pending);
         Assert.Equal(100, Settings.Current.MusicVolume);
 
         Settings.Current.MusicVolume = 10;
