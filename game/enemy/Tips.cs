@@ -37,7 +37,7 @@ public static class Tips
         tip.Begin(type);
     }
 
-        public static void DrawImage(Sprite sprite, Vector3 pos, TweenType type)
+    public static void DrawImage(Sprite sprite, Vector3 pos, TweenType type)
     {
         var tip = Take(ImageTemplate);
         ((Image)tip.Fader).sprite = sprite;
