@@ -67,10 +67,11 @@ public static class Tips
     /// </summary>
     private static TipMotion Take(string path)
     {
-        var ui = World.Find("UI")!;
-        var shelf = ui.Find(ShelfName) ?? MakeShelf(ui);
+        // A screen without an interface root still shows the tip, at the top level, and lets it go when done.
+        var ui = World.Find("UI");
+        var shelf = ui == null ? null : ui.Find(ShelfName) ?? MakeShelf(ui);
         var template = Resources.LoadTemplate(path)!;
-        var tip = Shelved(shelf, template);
+        var tip = shelf == null ? null : Shelved(shelf, template);
         if (tip == null)
         {
             var node = World.Instantiate(template, Vector3.Zero);
