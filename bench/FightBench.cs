@@ -34,6 +34,10 @@ public static class FightBench
             // Swing the combo: three presses a second, a pause after every third.
             if (f % 20 == 0 && f % 80 != 60) input.Hold(Key.J);
             else input.Release(Key.J);
+            // In the pause, turn to the nearer side's enemies with a one-frame tap, as a player would.
+            input.Release(Key.Left);
+            input.Release(Key.Right);
+            if (f % 80 == 70) input.Hold(NearerSide(gm, hero));
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             while (gm.mEnemyParent.ChildCount < Enemies) Release(gm, hero);
@@ -55,6 +59,18 @@ public static class FightBench
     public static Action? Measuring;
 
     private static int _side;
+
+    private static Key NearerSide(GameManager2D gm, Node hero)
+    {
+        var nearest = float.MaxValue;
+        var dx = 0f;
+        for (var i = 0; i < gm.mEnemyParent.ChildCount; i++)
+        {
+            var d = gm.mEnemyParent.GetChild(i).Position.X - hero.Position.X;
+            if (MathF.Abs(d) < nearest) (nearest, dx) = (MathF.Abs(d), d);
+        }
+        return dx < 0 ? Key.Left : Key.Right;
+    }
 
     private static void Release(GameManager2D gm, Node hero)
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Rendering;
@@ -58,21 +57,30 @@ public class MainCamera : Component
     {
         var scale = ComfortSettings.ShakeScale;
         if (isShakeZoom || scale <= 0f) return;
-        StartRoutine(ShakeZoomTween(size * scale));
+        isShakeZoom = true;
+        _shakeSize = size * scale;
+        _shakeStep = 0;
+        mCamera.OrthographicSize -= _shakeSize;
+        _shake.Start(ShakeSteps[0]);
     }
 
-    private IEnumerator ShakeZoomTween(float size)
+    // In, out, in, out, then a rest before the next punch may start; every hit lands one, so it is
+    // counted here rather than run as a routine.
+    private static readonly float[] ShakeSteps = [0.08f, 0.08f, 0.08f, 0.3f];
+    private Countdown _shake;
+    private int _shakeStep;
+    private float _shakeSize;
+
+    protected override void Update()
     {
-        isShakeZoom = true;
-        mCamera.OrthographicSize -= size;
-        yield return Wait.Seconds(0.08f);
-        mCamera.OrthographicSize += size;
-        yield return Wait.Seconds(0.08f);
-        mCamera.OrthographicSize -= size;
-        yield return Wait.Seconds(0.08f);
-        mCamera.OrthographicSize += size;
-        yield return Wait.Seconds(0.3f);
-        isShakeZoom = false;
+        if (!_shake.Tick(Time.deltaTime)) return;
+        _shakeStep++;
+        if (_shakeStep < ShakeSteps.Length)
+        {
+            mCamera.OrthographicSize += _shakeStep % 2 == 1 ? _shakeSize : -_shakeSize;
+            _shake.Start(ShakeSteps[_shakeStep]);
+        }
+        else isShakeZoom = false;
     }
 
     public float currentPosLeftPointX() => mCamera.ScreenToWorldPoint(Vector3.Zero).X;

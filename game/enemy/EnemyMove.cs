@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Audio;
@@ -60,6 +59,9 @@ public partial class EnemyMove : MyCharacter
 
     protected override void Update()
     {
+        // The waits run through a hit freeze, as the clock does.
+        if (_atkWait.Tick(Time.deltaTime)) canAtk = true;
+        if (_skillWait.Tick(Time.deltaTime)) canSkill = true;
         base.Update();
         if (isHitFrozen) return;
         if (!GameSetting.isGame)
@@ -194,30 +196,30 @@ public partial class EnemyMove : MyCharacter
 
     public void ResetAtk()
     {
-        StartRoutine(CanAtk());
+        CanAtk();
         _animator.SetInteger("atk", 0);
     }
 
     public void ResetSkill()
     {
-        StartRoutine(CanSkill());
+        CanSkill();
         _animator.SetInteger("skill", 0);
     }
 
     public void ResetDamage() => isDamage = false;
 
-    private IEnumerator CanAtk()
+    private Countdown _atkWait, _skillWait;
+
+    private void CanAtk()
     {
         canAtk = false;
-        yield return Wait.Seconds(atkRate);
-        canAtk = true;
+        _atkWait.Start(atkRate);
     }
 
-    private IEnumerator CanSkill()
+    private void CanSkill()
     {
         canSkill = false;
-        yield return Wait.Seconds(skillRate);
-        canSkill = true;
+        _skillWait.Start(skillRate);
     }
 
     /// <summary>Hit frame of a swing: lands only in reach, in line and facing the hero.</summary>

@@ -1,14 +1,13 @@
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Rendering;
-using LanternStreet.Runtime.Tweening;
 using LanternStreet.Runtime.UI;
 
 namespace LanternStreet;
 
 /// <summary>
 /// Floating numbers, words and pictures over a world point (its z is ignored), on the battle's interface root "UI".
-/// Each tip removes itself by timer, so nothing has to own it.
+/// Each tip goes by timer, so nothing has to own it; finished tips wait on a shelf to be shown again.
 /// </summary>
 public static class Tips
 {
@@ -20,91 +19,108 @@ public static class Tips
 
     public static void DrawText(string str, Vector3 pos, TweenType type)
     {
-        var rect = Make(TextTemplate);
-        ToTween(rect, type);
-        rect.Node.GetComponent<Text>()!.text = str;
-        Place(rect, pos);
+        var tip = Take(TextTemplate);
+        ((Text)tip.Fader).text = str;
+        Place(tip, pos);
+        tip.Begin(type);
     }
 
     public static void DrawTextForHero(string str, Vector3 pos, TweenType type) => DrawTextForHero(str, pos, type, HeroRed);
 
     public static void DrawTextForHero(string str, Vector3 pos, TweenType type, Color color)
     {
-        var rect = Make(HeroTextTemplate);
-        ToTween(rect, type);
-        var text = rect.Node.GetComponent<Text>()!;
+        var tip = Take(HeroTextTemplate);
+        var text = (Text)tip.Fader;
         text.text = str;
-        Place(rect, pos);
         text.color = color;
+        Place(tip, pos);
+        tip.Begin(type);
     }
 
     public static void DrawImage(Sprite sprite, Vector3 pos, TweenType type)
     {
-        var rect = Make(ImageTemplate);
-        ToTween(rect, type);
-        rect.Node.GetComponent<Image>()!.sprite = sprite;
-        Place(rect, pos);
+        var tip = Take(ImageTemplate);
+        ((Image)tip.Fader).sprite = sprite;
+        Place(tip, pos);
+        tip.Begin(type);
     }
 
     public static void DrawImage(Sprite sprite, Vector3 pos, TweenType type, Node target)
     {
-        var rect = Make(ImageTemplate);
-        ToTween(rect, type, target);
-        rect.Node.GetComponent<Image>()!.sprite = sprite;
-        Place(rect, pos);
-    }
-
-    /// <summary>Starts pop-in, rise-and-fade or hop (callers pass no other motion to this form).</summary>
-    public static void ToTween(RectTransform rect, TweenType type)
-    {
-        var node = rect.Node;
-        switch (type)
-        {
-            case TweenType.ToScale:
-                node.LocalScale = Vector3.Zero;
-                node.TweenScale(1.1f, 0.3f);
-                World.Destroy(node, 0.8f);
-                break;
-            case TweenType.ToUp:
-                // Up to 50 px below the screen's top edge, whatever point the interface root sits at.
-                node.TweenLocalMoveY(Screen.Height - 50 - (node.Parent?.Position.Y ?? 0f), 2f);
-                FadeOut(Fader(node), node);
-                World.Destroy(node, 2f);
-                break;
-            case TweenType.ToJump:
-                node.TweenLocalJump(new Vector3(0, 1, 0), 0.5f, 1, 0.8f, snapping: true).SetEase(Ease.Linear);
-                World.Destroy(node, 0.8f);
-                break;
-        }
-    }
-
-    public static void ToTween(RectTransform rect, TweenType type, Node target)
-    {
         if (type != TweenType.ToTarget)
         {
-            ToTween(rect, type);
+            DrawImage(sprite, pos, type);
             return;
         }
-        var node = rect.Node;
-        node.SetParent(target, keepWorld: true);
-        node.TweenLocalMove(Vector3.Zero, 0.5f);
-        node.TweenScale(0.8f, 0.5f);
-        World.Destroy(node, 0.8f);
+        var tip = Take(ImageTemplate);
+        ((Image)tip.Fader).sprite = sprite;
+        tip.Node.SetParent(target, keepWorld: true);
+        Place(tip, pos);
+        tip.Begin(type);
         Log.Write("飞进了背包");
     }
 
-    private static RectTransform Make(string path)
+    /// <summary>
+    /// A tip of the template on the interface root, first under everything there: one from the root's
+    /// shelf when a finished one waits, else a new one. Every hit makes a tip, so reusing them keeps
+    /// a running fight from building nodes.
+    /// </summary>
+    private static TipMotion Take(string path)
     {
-        var node = World.Instantiate(Resources.LoadTemplate(path)!, Vector3.Zero);
-        node.SetParent(World.Find("UI"), keepWorld: true);
+        // A screen without an interface root still shows the tip, at the top level, and lets it go when done.
+        var ui = World.Find("UI");
+        var shelf = ui == null ? null : ui.Find(ShelfName) ?? MakeShelf(ui);
+        var template = Resources.LoadTemplate(path)!;
+        var tip = shelf == null ? null : Shelved(shelf, template);
+        if (tip == null)
+        {
+            var node = World.Instantiate(template, Vector3.Zero);
+            tip = node.AddComponent<TipMotion>();
+            tip.Source = template;
+            tip.Shelf = shelf;
+            tip.Fader = Fader(node);
+            tip.Rest = tip.Fader.color;
+        }
+        var n = tip.Node;
+        n.SetParent(ui, keepWorld: true);
+        n.LocalScale = Vector3.One;
+        tip.Fader.color = tip.Rest;
         // Drawn first, so the HUD, the pause panel and the knapsack all cover the street's numbers.
-        node.SetAsFirstSibling();
-        return RectTransform.Of(node);
+        n.SetAsFirstSibling();
+        return tip;
+    }
+
+    /// <summary>Puts a finished tip away for the next one, or lets it go with its screen.</summary>
+    internal static void Shelve(TipMotion tip)
+    {
+        if (tip.Shelf is { IsDestroyed: false } shelf) tip.Node.SetParent(shelf);
+        else World.Destroy(tip.Node);
+    }
+
+    private const string ShelfName = "TipShelf";
+
+    // A switched-off holder under the interface root: what waits there is neither drawn nor run, and goes with the screen.
+    private static Node MakeShelf(Node ui)
+    {
+        var shelf = UiFactory.Element(ShelfName, ui, Vector2.Zero, Vector2.Zero).Node;
+        shelf.SetActive(false);
+        return shelf;
+    }
+
+    private static TipMotion? Shelved(Node shelf, Template template)
+    {
+        for (var i = shelf.ChildCount - 1; i >= 0; i--)
+        {
+            var tip = shelf.GetChild(i).GetComponent<TipMotion>();
+            if (tip != null && tip.Source == template && !tip.Node.IsDestroyed) return tip;
+        }
+        return null;
     }
 
     /// <summary>Over the world point, moved in just enough that the whole tip shows on screen.</summary>
-    private static void Place(RectTransform rect, Vector3 pos)
+    private static void Place(TipMotion tip, Vector3 pos)
     {
+        var rect = RectTransform.Of(tip.Node);
         var screen = Camera.Main!.WorldToScreenPoint(new Vector3(pos.X, pos.Y, 0));
         var half = rect.size / 2;
         var x = Math.Clamp(screen.X, half.X, MathF.Max(half.X, Screen.Width - half.X));
@@ -114,7 +130,4 @@ public static class Tips
 
     // The text fades if the tip has one, otherwise its image.
     private static Graphic Fader(Node node) => (Graphic?)node.GetComponent<Text>() ?? node.GetComponent<Image>()!;
-
-    private static void FadeOut(Graphic g, Node node) =>
-        Tweens.To(() => g.color.a, a => g.color = g.color.WithAlpha(a), 0f, 1f).SetDelay(0.5f).SetTarget(node);
 }

@@ -10,6 +10,9 @@ public class TipsTests
     // The newest tip goes first on the interface root, under everything else there.
     private static Node OnlyTip() => World.Find("UI")!.GetChild(0);
 
+    // A finished tip is put away for reuse: off the screen's tree and neither drawn nor run.
+    private static bool Showing(Node tip) => tip.ActiveInHierarchy && !tip.IsDestroyed;
+
     [Theory]
     [InlineData(TweenType.ToUp, 119, 121)]     // 2 s
     [InlineData(TweenType.ToScale, 47, 49)]    // 0.8 s
@@ -20,9 +23,9 @@ public class TipsTests
         Tips.DrawText("-12", Vector3.Zero, type);
         var tip = OnlyTip();
         stage.Session.Step(stillThere);
-        Assert.False(tip.IsDestroyed);
+        Assert.True(Showing(tip));
         stage.Session.Step(gone - stillThere);
-        Assert.True(tip.IsDestroyed);
+        Assert.False(Showing(tip));
     }
 
     [Fact]
@@ -95,6 +98,37 @@ public class TipsTests
         Assert.Equal(Vector3.Zero, tip.LocalPosition);
         Assert.Equal(0.8f, tip.LocalScale.X, 3);
         stage.Session.Step(18);
-        Assert.True(tip.IsDestroyed);
+        Assert.False(Showing(tip));
+        Assert.Equal(0, bag.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(TweenType.ToUp)]       // faded out
+    [InlineData(TweenType.ToScale)]    // grown past full size
+    [InlineData(TweenType.ToJump)]     // moved off its point
+    public void A_finished_tip_is_shown_again_as_new_whatever_its_last_motion_left(TweenType last)
+    {
+        using var stage = new EnemyStage();
+        Tips.DrawText("-5", Vector3.Zero, last);
+        var first = OnlyTip();
+        stage.Session.Step(121);
+        Assert.False(Showing(first));
+
+        Tips.DrawText("-9", new Vector3(1, -1, 0), TweenType.ToUp);
+        var again = OnlyTip();
+        Assert.Same(first, again);
+        Assert.True(Showing(again));
+        var text = again.GetComponent<Text>()!;
+        Assert.Equal("-9", text.text);
+        Assert.Equal(1f, text.color.a);
+        Assert.Equal(Vector3.One, again.LocalScale);
+        var screen = Camera.Main!.WorldToScreenPoint(new Vector3(1, -1, 0));
+        Assert.Equal(new Vector3(screen.X, screen.Y, 0), again.Position);
+        // And it runs its new motion to its own end.
+        stage.Session.Step(95);
+        Assert.Equal(0f, text.color.a, 3);
+        Assert.True(again.Position.Y > screen.Y);
+        stage.Session.Step(26);
+        Assert.False(Showing(again));
     }
 }
