@@ -219,7 +219,17 @@ public sealed class MenuFocus : Component
     private void Move(Vector2 direction)
     {
         if (_current == null || !Focusable(_current)) return;
-        var from = Centre(_current);
+        // Past the focused button's own edge first: a tab whose middle is still over a wide button is not
+        // "to the right" of it, however near. Only when nothing lies past the edge does any step that way count.
+        var size = RectTransform.Of(_current.Node).WorldRect.size;
+        var edge = MathF.Abs(direction.X) * size.X / 2 + MathF.Abs(direction.Y) * size.Y / 2;
+        var best = Nearest(direction, edge) ?? Nearest(direction, 1f);
+        if (best != null) Focus(best);
+    }
+
+    private Component? Nearest(Vector2 direction, float minAlong)
+    {
+        var from = Centre(_current!);
         Component? best = null;
         var bestScore = float.MaxValue;
         for (var i = 0; i < _targets.Count; i++)
@@ -228,12 +238,12 @@ public sealed class MenuFocus : Component
             if (t == null || t == _current || !Focusable(t)) continue;
             var d = Centre(t) - from;
             var along = Vector2.Dot(d, direction);
-            if (along < 1f) continue;
+            if (along < minAlong) continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
             var score = along + across * 2f;
             if (score < bestScore) { bestScore = score; best = t; }
         }
-        if (best != null) Focus(best);
+        return best;
     }
 
     private static Vector2 Centre(Component c) => RectTransform.Of(c.Node).WorldRect.center;

@@ -32,5 +32,13 @@ public static class Taps
         s.Step();
     }
 
+    public static void Press(this GameSession s, GamepadButton button)
+    {
+        s.Platform.Input.Hold(button);
+        s.Step();
+        s.Platform.Input.Release(button);
+        s.Step();
+    }
+
     public static void Seconds(this GameSession s, float seconds) => s.Step((int)MathF.Ceiling(seconds * 60));
 }
