@@ -12,8 +12,11 @@ namespace LanternStreet;
 /// </summary>
 public sealed class TouchControlsShown : Component
 {
-    /// <summary>Layout: the touch controls and the small row shown instead.</summary>
-    public Node? touch, compact;
+    /// <summary>Layout: the touch controls.</summary>
+    public Node? touch;
+
+    /// <summary>Layout: what shows instead of them (the small skill row, the potion slots' key badges).</summary>
+    public Node[] compact = [];
 
     private Action<InputDeviceKind>? _onChange;
     private Action? _onSettings;
@@ -50,6 +53,7 @@ public sealed class TouchControlsShown : Component
             _ => device == InputDeviceKind.Pointer,
         };
         if (touch is { IsDestroyed: false }) touch.LocalScale = shown ? Vector3.One : Vector3.Zero;
-        if (compact is { IsDestroyed: false }) compact.LocalScale = shown ? Vector3.Zero : Vector3.One;
+        foreach (var c in compact)
+            if (c is { IsDestroyed: false }) c.LocalScale = shown ? Vector3.Zero : Vector3.One;
     }
 }

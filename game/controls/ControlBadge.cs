@@ -5,7 +5,8 @@ namespace LanternStreet;
 
 /// <summary>
 /// A label naming the key or gamepad button of an action, following the device the player used last
-/// (the key for the keyboard and for the mouse or touch, the button for a pad) and the controls table.
+/// (the key for the keyboard and for the mouse or touch, the button for a pad) and the controls table,
+/// so a rebinding in the options shows as soon as it is saved.
 /// </summary>
 public sealed class ControlBadge : Component
 {
@@ -16,6 +17,18 @@ public sealed class ControlBadge : Component
     public Text? label;
 
     private int _seenChanges = -1;
+    private Action? _onSettings;
+
+    protected override void OnEnable()
+    {
+        _onSettings ??= Refresh;
+        Settings.Changed += _onSettings;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_onSettings != null) Settings.Changed -= _onSettings;
+    }
 
     protected override void Start() => Refresh();
 

@@ -17,10 +17,11 @@ public static class Controls
 
     /// <summary>
     /// A fight action pressed this frame while the fight takes it: never while a panel, the knapsack or
-    /// the shell's question holds the game still, so a button meant for a panel never swings the hero.
+    /// the shell's question holds the game still, nor while the menu focus walks a panel over the running
+    /// street, so a button meant for a panel (gamepad A is also Attack, B also Skill 3) never swings the hero.
     /// </summary>
     public static bool FightPressed(GameAction action) => FightListens() && Pressed(action);
 
     public static bool FightListens() =>
-        Time.timeScale > 0 && Engine.Current.HostShell is not IModalHost { IsModalOpen: true };
+        Time.timeScale > 0 && Engine.Current.HostShell is not IModalHost { IsModalOpen: true } && !MenuFocus.AnyLayerOpen;
 }

@@ -19,7 +19,8 @@ public sealed class KnapsackKeys : Component
     /// <summary>Layout: the message box; the knapsack stays open under it.</summary>
     public Node? messageBox;
 
-    private static readonly GameAction[] PotionKeys = [GameAction.Potion1, GameAction.Potion2, GameAction.Potion3];
+    /// <summary>The potion actions, in the order of the shortcut slots.</summary>
+    public static readonly GameAction[] PotionKeys = [GameAction.Potion1, GameAction.Potion2, GameAction.Potion3];
 
     protected override void Update()
     {

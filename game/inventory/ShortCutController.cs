@@ -14,6 +14,9 @@ public class ShortCutController : Component
 
     public PackGrid[] packGrids = [];
 
+    /// <summary>Layout: the slots' key badges, shown while the touch controls are folded away.</summary>
+    public Node? keyBadges;
+
     protected override void Awake() => _share = this;
 
     protected override void OnDestroy() => GameState.Release(ref _share, this);

@@ -39,6 +39,9 @@ public sealed class MenuFocus : Component
     /// <summary>Layout: the button focused first.</summary>
     public int startIndex;
 
+    // The focuses switched on now, so the fight can tell that one of them walks a panel over it.
+    private static readonly List<MenuFocus> Live = [];
+
     private readonly List<FocusLayer> _layers = [];
     private readonly List<Component> _targets = [];
     private FocusLayer? _layer;
@@ -74,9 +77,26 @@ public sealed class MenuFocus : Component
         _pendingFrames = frames;
     }
 
+    /// <summary>
+    /// Whether a focus on the current screen walks one of its panels now (the knapsack, the message box, the
+    /// shortcut bar while a stack is carried or the tutorial asks for a potion): the menu keys and buttons
+    /// are the panel's then, even where they are fight buttons too and the street still runs.
+    /// </summary>
+    public static bool AnyLayerOpen
+    {
+        get
+        {
+            var scene = Engine.Current.Scene;
+            foreach (var f in Live)
+                if (f.Node.Scene == scene && f.IsActiveAndEnabled && f.TopLayer() != null) return true;
+            return false;
+        }
+    }
+
     // The key that opened or closed a window over this menu does not act in it the same frame.
     protected override void OnEnable()
     {
+        Live.Add(this);
         _enabledAt = Engine.Current.Time.FrameCount;
         Focus(_current);
     }
@@ -84,8 +104,11 @@ public sealed class MenuFocus : Component
     // A switched-off focus (a window over it has the keys) shows no outline.
     protected override void OnDisable()
     {
+        Live.Remove(this);
         if (frame != null) frame.target = null;
     }
+
+    protected override void OnDestroy() => Live.Remove(this);
 
     protected override void Update()
     {
@@ -186,13 +209,27 @@ public sealed class MenuFocus : Component
     public static void Press(Component? target)
     {
         if (target is Button b) Press(b);
-        else if (target is IKeyPress key && target.IsActiveAndEnabled) key.PressByKey();
+        else if (target is IKeyPress key && target.IsActiveAndEnabled)
+        {
+            Engine.Current.Input.ConsumePresses();
+            key.PressByKey();
+        }
     }
 
     private void Move(Vector2 direction)
     {
         if (_current == null || !Focusable(_current)) return;
-        var from = Centre(_current);
+        // Past the focused button's own edge first: a tab whose middle is still over a wide button is not
+        // "to the right" of it, however near. Only when nothing lies past the edge does any step that way count.
+        var size = RectTransform.Of(_current.Node).WorldRect.size;
+        var edge = MathF.Abs(direction.X) * size.X / 2 + MathF.Abs(direction.Y) * size.Y / 2;
+        var best = Nearest(direction, edge) ?? Nearest(direction, 1f);
+        if (best != null) Focus(best);
+    }
+
+    private Component? Nearest(Vector2 direction, float minAlong)
+    {
+        var from = Centre(_current!);
         Component? best = null;
         var bestScore = float.MaxValue;
         for (var i = 0; i < _targets.Count; i++)
@@ -201,12 +238,12 @@ public sealed class MenuFocus : Component
             if (t == null || t == _current || !Focusable(t)) continue;
             var d = Centre(t) - from;
             var along = Vector2.Dot(d, direction);
-            if (along < 1f) continue;
+            if (along < minAlong) continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
             var score = along + across * 2f;
             if (score < bestScore) { bestScore = score; best = t; }
         }
-        if (best != null) Focus(best);
+        return best;
     }
 
     private static Vector2 Centre(Component c) => RectTransform.Of(c.Node).WorldRect.center;

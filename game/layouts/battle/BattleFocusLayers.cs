@@ -7,7 +7,7 @@ namespace LanternStreet;
 /// <summary>
 /// The battle's panels for the menu focus, bottom to top: the pause, revive and result panels (the
 /// screen's own buttons), the knapsack, the shortcut bar while a stack is carried by keys, the message box.
-/// Esc or B closes the top-most; the revive window and the result take it as their way back.
+/// Esc or B closes the top-most; the pause panel, the revive window and the result take it as their way back.
 /// </summary>
 internal static class BattleFocusLayers
 {
@@ -22,7 +22,8 @@ internal static class BattleFocusLayers
         var bar = knapsack.ShortCut.packGrids;
         var pause = hud.Pause.Node;
 
-        focus.backButtons = [Way(hud.Revive, 1), Way(hud.Revive, 3), Way(hud.Revive, 5), hud.Result.Continue];
+        // B is the menus' way back, so on the pause panel it resumes as Esc and Start do.
+        focus.backButtons = [hud.Pause.Resume, Way(hud.Revive, 1), Way(hud.Revive, 3), Way(hud.Revive, 5), hud.Result.Continue];
         focus.AddLayer(new FocusLayer(
             () => knapsack.Knapsack is { IsDestroyed: false, isShown: true },
             into => { Pressables(tabs, into); Pressables(pages, into); into.Add(close); },

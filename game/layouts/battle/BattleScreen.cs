@@ -71,6 +71,9 @@ public static class BattleScreen
         // The knapsack opens over the HUD; the tutorial's hints go over everything.
         var knapsack = KnapsackLayout.Build(hud.Root);
         gm.myMoney_UI_text = knapsack.Coins;
+        // The potion slots' key badges show and hide with the small skill row.
+        var shown = hud.HeroControls.GetComponent<TouchControlsShown>()!;
+        if (knapsack.ShortCut.keyBadges is { } badges) shown.compact = [.. shown.compact, badges];
         var course = Course(gm, hud);
         BattleFocusLayers.Attach(hud, knapsack, course.dialogue);
         // The options window opens from the pause panel, over everything else.

@@ -58,7 +58,7 @@ public static class HeroControlsLayout
 
         var shown = root.AddComponent<TouchControlsShown>();
         shown.touch = root;
-        shown.compact = CompactRow(uiRoot, buttons);
+        shown.compact = [CompactRow(uiRoot, buttons)];
         return root;
     }
 
@@ -125,11 +125,12 @@ public static class HeroControlsLayout
     }
 
     /// <summary>The key or pad button that presses a button, in a small badge at its corner.</summary>
-    internal static void KeyLabel(Node button, GameAction action, Vector2 at)
+    internal static void KeyLabel(Node button, GameAction action, Vector2 at, float width = 30)
     {
-        var badge = UiFactory.Image("key", button, at, new Vector2(30, 30), new Color(0.08f, 0.1f, 0.2f, 0.85f));
+        var size = new Vector2(width, 30);
+        var badge = UiFactory.Image("key", button, at, size, new Color(0.08f, 0.1f, 0.2f, 0.85f));
         badge.raycastTarget = false;
-        var text = UiFactory.Text("Text", badge.Node, Vector2.Zero, new Vector2(30, 30), ControlLabels.For(Controls.Player1, action, InputDeviceKind.Keyboard), 20, Color.White);
+        var text = UiFactory.Text("Text", badge.Node, Vector2.Zero, size, ControlLabels.For(Controls.Player1, action, InputDeviceKind.Keyboard), 20, Color.White);
         text.raycastTarget = false;
         var names = badge.Node.AddComponent<ControlBadge>();
         names.action = action;

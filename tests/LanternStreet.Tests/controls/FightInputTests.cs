@@ -52,7 +52,28 @@ public class FightInputTests
         Assert.Equal(!shown, compact.LocalScale != Vector3.Zero);
         Assert.Equal(shown, AttackButtonTakesTaps());
         var badge = compact.Find("chip1")!.Find("key")!.Find("Text")!.GetComponent<Text>()!;
-        Assert.Equal(device is "gamepad" or "stick" ? "X" : "1", badge.text);
+        var pad = device is "gamepad" or "stick";
+        Assert.Equal(pad ? "X" : "1", badge.text);
+        var potionKeys = World.Find("UI")!.Find("ShortCutKeys")!;
+        Assert.Equal(!shown, potionKeys.LocalScale != Vector3.Zero);
+        Assert.Equal(pad ? ["LB", "RB", "LT"] : ["4", "5", "6"], PotionBadges());
+    }
+
+    private static string[] PotionBadges() =>
+        [.. Enumerable.Range(1, 3).Select(i => World.Find("UI")!.Find("ShortCutKeys")!.Find("Potion" + i)!.Find("key")!.Find("Text")!.GetComponent<Text>()!.text)];
+
+    [Theory]
+    [InlineData("keyboard", "7")]
+    [InlineData("gamepad", "RT")]
+    public void A_potion_key_rebound_in_the_options_shows_on_its_slot_at_once(string device, string expected)
+    {
+        using var b = Fight();
+        Use(b, device);
+        if (device == "keyboard") Settings.Current.Player1.Rebind(GameAction.Potion2, Key.Alpha7);
+        else Settings.Current.Player1.Rebind(GameAction.Potion2, GamepadButton.RightTrigger);
+        Settings.Save();
+        b.Step();
+        Assert.Equal(expected, PotionBadges()[1]);
     }
 
     [Theory]

@@ -56,8 +56,11 @@ public class TutorialByDeviceTests
             (14, () =>
             {
                 Assert.StartsWith(potionHint, HintWords(14), StringComparison.Ordinal);
+                // The street runs under the bar: A there drinks and is no swing (A is Attack too).
+                var log = HeroStateLog.On();
                 if (drinkOnTheSlot) player.PressAt(HintSteps.FirstBarSlot);
                 else player.Press(GameAction.Potion1, 30);
+                Assert.False(log.SwungOrCast, string.Join(",", log.States.Distinct()));
             }),
         };
         foreach (var (step, act) in steps)

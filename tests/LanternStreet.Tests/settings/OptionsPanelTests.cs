@@ -106,6 +106,41 @@ public class OptionsPanelTests
     }
 
     [Fact]
+    public void The_whole_window_by_the_gamepad_alone_a_volume_a_rebinding_and_B_back()
+    {
+        using var s = new GameSession();
+        Settings.Load();
+        s.Engine.Screens.Load(GameSetting.level_menu);
+        s.Step(3);
+        s.Press(GamepadButton.DpadDown);
+        s.Press(GamepadButton.A);
+        var window = s.Node("UI/OptionsPanel");
+        s.Press(GamepadButton.DpadLeft);
+        Assert.Equal(90, Settings.Current.MusicVolume);
+
+        s.Press(GamepadButton.DpadUp);
+        s.Press(GamepadButton.DpadRight);
+        s.Press(GamepadButton.A);
+        Assert.Equal("Key0", Focused(s));
+        // Right goes straight across to the gamepad column, not up to the tab just right of it.
+        s.Press(GamepadButton.DpadRight);
+        Assert.Equal("Pad0", Focused(s));
+        // Potion 1 is the ninth rebindable action.
+        for (var i = 0; i < 8; i++) s.Press(GamepadButton.DpadDown);
+        Assert.Equal("Pad8", Focused(s));
+        s.Press(GamepadButton.A);
+        Assert.True(s.Node("UI/OptionsPanel").GetComponent<OptionsPanel>()!.IsWaiting);
+        s.Press(GamepadButton.RightTrigger);
+        Assert.Equal([GamepadButton.RightTrigger], Settings.Current.Player1.Buttons(GameAction.Potion1));
+        Assert.Contains("action=\"Potion1\" keys=\"Alpha4\" buttons=\"RightTrigger\"", File.ReadAllText(Settings.FilePath), StringComparison.Ordinal);
+
+        s.Press(GamepadButton.B);
+        Assert.False(window.ActiveSelf);
+        Assert.Equal(GameSetting.level_menu, s.Engine.Screens.Current);
+        Assert.Equal("Options", s.Node("UI").GetComponent<MenuFocus>()!.current?.Node.Name);
+    }
+
+    [Fact]
     public void A_rebound_attack_key_attacks_and_the_old_one_no_longer_does()
     {
         using var b = new RealBattle(RealBattle.Record(1001, hp: 1000), setUp: () => Settings.Current.Player1.Rebind(GameAction.Attack, Key.K));
