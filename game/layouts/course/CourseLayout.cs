@@ -61,9 +61,13 @@ public static class CourseLayout
     public static Node HintBox(Node parent, int step, HintStep hint)
     {
         var box = UiFactory.Element("tip" + step.ToString(System.Globalization.CultureInfo.InvariantCulture), parent, ToLocal(hint.Centre), HintSize).Node;
+        // The stick, sword and skill buttons fold away for keys and pads: the ring and pointer at them go too.
+        var atTouchControl = hint.Target == HintSteps.Joystick || hint.Target == HintSteps.Attack || hint.Target == HintSteps.FirstSkill;
+        var touchOnly = new List<Node>();
         if (hint.Ring)
         {
             var ring = Picture("ring", box, hint.Target - hint.Centre, new Vector2(hint.RingSize, hint.RingSize), "ui/hint/ring");
+            if (atTouchControl) touchOnly.Add(ring);
             var pulse = ring.AddComponent<TweenAnimation>();
             pulse.type = TweenKind.Scale;
             pulse.to = new Vector3(1.15f, 1.15f, 1);
@@ -73,7 +77,11 @@ public static class CourseLayout
             pulse.ease = Ease.InOutSine;
             pulse.realTime = true;
         }
-        if (hint.Pointer != HintSide.None) Picture("pointer", box, PointerOffset(hint), new Vector2(48, 48), TailPath(hint.Pointer));
+        if (hint.Pointer != HintSide.None)
+        {
+            var pointer = Picture("pointer", box, PointerOffset(hint), new Vector2(48, 48), TailPath(hint.Pointer));
+            if (atTouchControl) touchOnly.Add(pointer);
+        }
         var paper = Picture("paper", box, Vector2.Zero, HintSize, "ui/hint/box");
         paper.GetComponent<Image>()!.type = ImageType.Sliced;
         var words = UiFactory.Text("text", box, Vector2.Zero, HintSize - new Vector2(40, 24), hint.Text, 20, Ink);
@@ -82,6 +90,7 @@ public static class CourseLayout
         var byDevice = words.Node.AddComponent<DeviceWords>();
         byDevice.touch = hint.Text;
         byDevice.keys = hint.Keys;
+        byDevice.touchOnly = [.. touchOnly];
         return box;
     }
 

@@ -12,6 +12,9 @@ public sealed class DeviceWords : Component
     /// <summary>Layout: the words for touch and mouse, and for keys and buttons ({Action} marks a control; none: the touch words).</summary>
     public string touch = "", keys = "";
 
+    /// <summary>Layout: what points at an on-screen control (ring, pointer), shown only while those controls are.</summary>
+    public Node[] touchOnly = [];
+
     private Text? _text;
     private int _seen = -1;
 
@@ -31,6 +34,8 @@ public sealed class DeviceWords : Component
         if (_text == null || _seen == input.LastDeviceChanges) return;
         _seen = input.LastDeviceChanges;
         _text.text = Words(input.LastDevice);
+        var controlsShown = input.LastDevice == InputDeviceKind.Pointer || Settings.Current.TouchControls == TouchControlsMode.Always;
+        foreach (var n in touchOnly) n.SetActive(controlsShown);
     }
 
     public string Words(InputDeviceKind device) =>

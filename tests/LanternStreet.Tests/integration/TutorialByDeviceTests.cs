@@ -94,17 +94,22 @@ public class TutorialByDeviceTests
         s.Engine.Screens.Load(GameSetting.level_play);
         s.Step(60);
         var input = s.Platform.Input;
-        var changes = new (Action Use, string Words)[]
+        var changes = new (Action Use, string Words, bool Ring)[]
         {
-            (() => input.Hold(GamepadButton.RightStick), "Walk the street with the left stick or d-pad, then let go."),
-            (() => input.PointerTo(new System.Numerics.Vector2(640, 200), false), "Drag the stick to walk the street, then let it go."),
-            (() => input.Hold(Key.K), "Walk the street with the arrows or WASD, then let go."),
+            (() => input.Hold(GamepadButton.RightStick), "Walk the street with the left stick or d-pad, then let go.", false),
+            (() => input.PointerTo(new System.Numerics.Vector2(640, 200), false), "Drag the stick to walk the street, then let it go.", true),
+            (() => input.Hold(Key.K), "Walk the street with the arrows or WASD, then let go.", false),
         };
-        foreach (var (use, words) in changes)
+        var box = s.Engine.Scene.Find("tip0")!;
+        var ring = box.Find("ring")!;
+        foreach (var (use, words, ringShown) in changes)
         {
             use();
             s.Step(2);
             Assert.Equal(words, HintWords(0));
+            // The ring and pointer at the on-screen stick show only while the stick does.
+            Assert.Equal(ringShown, ring.ActiveSelf);
+            Assert.Equal(ringShown, box.GetChild(1).ActiveSelf);
         }
     }
 
