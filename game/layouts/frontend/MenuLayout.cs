@@ -37,8 +37,11 @@ public static class MenuLayout
         var toggle = UiKit.Button("Music", root, new Vector2(570, 290), ButtonStyle.Icon, menu.OnMusicClick, size: new Vector2(88, 88), picture: "ui/toggle/music_on");
         menu.musicButton = toggle.Node.GetComponent<Image>();
 
-        var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "Arrows to choose  ·  Enter to press  ·  Esc to quit", 20, new Vector2(0, -340),
-            new Color(1, 1, 1, 0.7f));
+        var hint = FrontEndArt.Caption(root, new Vector2(900, 30), "", 20, new Vector2(0, -340), new Color(1, 1, 1, 0.7f));
+        // The line names the controls of whatever the player used last, and follows a rebinding.
+        var words = hint.Node.AddComponent<DeviceWords>();
+        words.touch = "Click a button to choose it";
+        words.keys = "Choose with {Menu}  ·  {MenuPress} to press  ·  {MenuBack} to quit";
         hint.outlineWidth = 1f;
 
         FrontEndArt.NoticeLine(root, new Vector2(0, 334));

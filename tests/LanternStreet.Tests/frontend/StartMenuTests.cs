@@ -63,4 +63,18 @@ public class StartMenuTests
         s.Step(2);
         Assert.Equal(quits, s.Platform.ShouldClose);
     }
+
+    [Fact]
+    public void The_hint_line_names_the_controls_of_the_device_used_last()
+    {
+        using var s = new GameSession();
+        s.Engine.Screens.Load(GameSetting.level_menu);
+        s.Step(3);
+        string Hint() => s.Engine.Scene.Find("UI")!.GetComponentInChildren<DeviceWords>()!.GetComponent<Text>()!.text;
+        Assert.Equal("Choose with the arrows  ·  Enter to press  ·  Esc to quit", Hint());
+        s.Press(Runtime.Platform.GamepadButton.RightStick);
+        Assert.Equal("Choose with the d-pad  ·  A to press  ·  B to quit", Hint());
+        s.PointerTo(new System.Numerics.Vector2(100, 100), false, 2);
+        Assert.Equal("Click a button to choose it", Hint());
+    }
 }
