@@ -23,14 +23,8 @@ public class Drug : Component
             heroData.AddMP((int)(heroData.heroInfo.mp * 0.2f));
             AddEffect(1);
         }
-        PickedUp(Node.Parent!);
-    }
-
-    // A pooled drop goes back to wait for the next one; any other is destroyed.
-    private static void PickedUp(Node potion)
-    {
-        if (SpawnManager.share is { IsDestroyed: false } spawner && spawner.myPool.IsSpawned(potion)) spawner.myPool.Despawn(potion);
-        else World.Destroy(potion);
+        // A pooled drop goes back to wait for the next one.
+        BattlePool.Return(Node.Parent!);
     }
 
     public void AddEffect(int a)

@@ -119,11 +119,10 @@ public partial class EnemyMove
     public void DeStroyThis()
     {
         CharacterManager.share.RemoveEnemy(mTransform);
-        if (SpawnManager.share is { IsDestroyed: false } spawner && spawner.myPool.IsSpawned(Node))
+        if (BattlePool.TryReturn(Node))
         {
             ResetLife();
             _waitingInPool = true;
-            spawner.myPool.Despawn(Node);
             Node.SetParent(null);
             return;
         }
