@@ -104,12 +104,20 @@ public static class BattleBench
         GameState.ResetToLaunch();
         GameBoot.Configure(session.Engine);
         session.Engine.DrawFrames = false;
-        IOUntility.CreateFile(XmlManager.WritablePath("MapInfo"), "<Infos><Info levelId=\"2\" time=\"100000\" mapId=\"0\" music=\"0\" course=\"0\" /></Infos>");
-        // Nothing scheduled on level 2; level 1's list is its boss's reinforcements, so the spawner holds 1001.
+        IOUntility.CreateFile(XmlManager.WritablePath("MapInfo"), "<Infos><Info levelId=\"2\" time=\"86400\" mapId=\"0\" music=\"0\" course=\"0\" /></Infos>");
+        // Level 2 schedules one street enemy (a level with none is refused); level 1's list is its boss's
+        // reinforcements, so the spawner holds 1001.
         IOUntility.CreateFile(XmlManager.WritablePath("EnemyList"),
-            "<Infos><level1><Info enemyId=\"1001\" hp=\"30\" atk=\"4\" thinkTime=\"2\" addMoney=\"8\" /></level1><level2></level2></Infos>");
+            "<Infos><level1><Info enemyId=\"1001\" hp=\"30\" atk=\"4\" thinkTime=\"2\" addMoney=\"8\" /></level1>" +
+            "<level2><Info enemyId=\"1001\" hp=\"30\" atk=\"4\" thinkTime=\"2\" addMoney=\"8\" /></level2></Infos>");
         GameSetting.curLevelId = 2;
         session.Engine.Screens.Load(GameSetting.level_play);
+        session.Step();
+        // The scheduled one came out in the first frame: take it back, so the fight runs on the enemies placed here.
+        var gm = GameManager2D.share;
+        if (gm.unplayable || !GameSetting.isGame) throw new InvalidOperationException("the bench battle did not start");
+        gm.ClearSpawnDataList();
+        for (var i = gm.mEnemyParent.ChildCount - 1; i >= 0; i--) World.Destroy(gm.mEnemyParent.GetChild(i));
         session.Step();
         return session;
     }

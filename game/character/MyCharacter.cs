@@ -21,9 +21,12 @@ public class MyCharacter : Component
     protected Rigidbody2D _rigidbody2D = null!;
     protected MyShadow myShadow = null!;
     protected Animator _animator = null!;
-    protected float gravityScale = 6f;
-    protected float maxHeight = 1f;
+    protected float gravityScale = StartGravityScale;
+    protected float maxHeight = StartMaxHeight;
     protected bool isMaxHeight;
+
+    private const float StartGravityScale = 6f;
+    private const float StartMaxHeight = 1f;
 
     public bool isJump;
     public bool isFallGround;
@@ -49,6 +52,40 @@ public class MyCharacter : Component
         _rigidbody2D = Node.GetComponent<Rigidbody2D>()!;
         myShadow = Node.Find("shadow")!.GetComponent<MyShadow>()!;
         _animator = body.GetComponent<Animator>()!;
+        _bodyGravity = _rigidbody2D.gravityScale;
+        _startScale = mTransform.LocalScale;
+        _startColor = bodySpriterenderer.color;
+        _startOrder = bodySpriterenderer.sortingOrder;
+    }
+
+    private float _bodyGravity;
+    private Vector3 _startScale;
+    private Color _startColor;
+    private int _startOrder;
+
+    /// <summary>
+    /// Puts the body back as its template built it: standing, unhurt, unfrozen, facing and drawn as at
+    /// first, its arc and its push ended. For a body taken out of a pool again.
+    /// </summary>
+    protected void ResetBody()
+    {
+        if (_freezeLeft > 0f) _animator.speed = _heldAnimatorSpeed;
+        _freezeLeft = 0f;
+        _heldAnimatorSpeed = 1f;
+        _rigidbody2D.Enabled = true;
+        _rigidbody2D.velocity = Vector2.Zero;
+        _rigidbody2D.gravityScale = _bodyGravity;
+        gravityScale = StartGravityScale;
+        maxHeight = StartMaxHeight;
+        originalPos = Vector2.Zero;
+        isMaxHeight = isJump = isFallGround = isBigDamage = isDamage = isDead = false;
+        _fallCount = 0;
+        blowsTaken = 0;
+        _hasBeenInView = false;
+        mTransform.LocalScale = _startScale;
+        bodySpriterenderer.color = _startColor;
+        bodySpriterenderer.sortingOrder = _startOrder;
+        myShadow.ResetPos();
     }
 
     protected override void Start() => CharacterManager.share.AddCharacter(Node);

@@ -22,6 +22,7 @@ public class BarFollow : Component
         bar.Position = new Vector3(1000, 1000, 0);
         recTransform = RectTransform.Of(bar);
         mBar = bar.Find("enemyBar")!.GetComponent<Image>()!;
+        _fullFill = mBar.fillAmount;
         bar.SetActive(false);
     }
 
@@ -38,6 +39,17 @@ public class BarFollow : Component
     public void SetActive(bool val) => mBar.Node.Parent!.SetActive(val);
 
     public void SetBarValue(float hp, float startHp) => mBar.fillAmount = hp / startHp;
+
+    /// <summary>Hidden, full and parked off screen, as made: the enemy waits in the pool for another life.</summary>
+    public void Hide()
+    {
+        var bar = mBar.Node.Parent!;
+        bar.SetActive(false);
+        bar.Position = new Vector3(1000, 1000, 0);
+        mBar.fillAmount = _fullFill;
+    }
+
+    private float _fullFill = 1f;
 
     public void DestroyThis()
     {

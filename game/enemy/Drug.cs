@@ -23,7 +23,8 @@ public class Drug : Component
             heroData.AddMP((int)(heroData.heroInfo.mp * 0.2f));
             AddEffect(1);
         }
-        World.Destroy(Node.Parent);
+        // A pooled drop goes back to wait for the next one.
+        BattlePool.Return(Node.Parent!);
     }
 
     public void AddEffect(int a)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using LanternStreet.Runtime;
+using LanternStreet.Runtime.Rendering;
 using LanternStreet.Runtime.Tweening;
 
 namespace LanternStreet;
@@ -82,21 +83,49 @@ public partial class EnemyMove
     protected override void GoDead()
     {
         base.GoDead();
-        // Four separate fades: out, in, out, in.
-        var blink = Tweens.Sequence()
-            .Append(bodySpriterenderer.TweenFade(0, 0.1f))
-            .Append(bodySpriterenderer.TweenFade(1, 0.1f))
-            .Append(bodySpriterenderer.TweenFade(0, 0.1f))
-            .Append(bodySpriterenderer.TweenFade(1, 0.1f))
-            .OnComplete(DeStroyThis);
-        blink.Play();
+        _blinkTime = 0f;
         if (Rand.Range(0, 10) == 5) ItemManager.share.SpawnRandomItem(mTransform.Position);
         GameManager2D.share.AddMoney(mAddMoney);
     }
 
+    // The death blink: four fades of a tenth of a second each (out, in, out, in), eased as tweens are,
+    // counted in the frame step so that a death makes no tween sequence. Negative while not blinking.
+    private const float BlinkFade = 0.1f;
+    private float _blinkTime = -1f;
+
+    /// <summary>One frame of the blink; true on the frame it ends and the body leaves.</summary>
+    private bool TickBlink()
+    {
+        if (_blinkTime < 0f) return false;
+        _blinkTime += Time.deltaTime;
+        var fade = (int)(_blinkTime / BlinkFade);
+        var c = bodySpriterenderer.color;
+        if (fade >= 4)
+        {
+            _blinkTime = -1f;
+            bodySpriterenderer.color = new Color(c.r, c.g, c.b, 1f);
+            DeStroyThis();
+            return true;
+        }
+        var eased = Eases.Evaluate(Ease.OutQuad, _blinkTime / BlinkFade - fade);
+        bodySpriterenderer.color = new Color(c.r, c.g, c.b, fade % 2 == 0 ? 1f - eased : eased);
+        return false;
+    }
+
+    /// <summary>
+    /// Takes the beaten body off the street: back to the battle's pool when it came from there, to wait
+    /// as new for the next release; destroyed otherwise.
+    /// </summary>
     public void DeStroyThis()
     {
         CharacterManager.share.RemoveEnemy(mTransform);
+        if (BattlePool.TryReturn(Node))
+        {
+            ResetLife();
+            _waitingInPool = true;
+            Node.SetParent(null);
+            return;
+        }
         World.Destroy(mTransform);
         mBarFollow.DestroyThis();
     }

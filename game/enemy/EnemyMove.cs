@@ -46,6 +46,8 @@ public partial class EnemyMove : MyCharacter
         target = World.Find("Hero")!;
         heroMove = target?.GetComponent<HeroMove>()!;
         mBarFollow = GetComponent<BarFollow>()!;
+        _templateDistanceMinY = distance_Min_Y;
+        _templateMoveSpeed = moveSpeed;
         distance_Min_Y = Rand.Range(distance_Min_Y - 0.2f, distance_Min_Y + 0.3f);
         _audioSource = GetComponent<AudioSource>()!;
     }
@@ -57,8 +59,46 @@ public partial class EnemyMove : MyCharacter
         moveSpeed = Rand.Range(moveSpeed - 0.2f, moveSpeed + 0.2f);
     }
 
+    // A beaten enemy waits in the battle's pool; taken out again, it starts its new life here, as a
+    // fresh one would in its creation and first-frame steps, from the template's own values.
+    private float _templateDistanceMinY, _templateMoveSpeed;
+    private bool _waitingInPool;
+
+    protected override void OnEnable()
+    {
+        if (!_waitingInPool) return;
+        _waitingInPool = false;
+        distance_Min_Y = Rand.Range(_templateDistanceMinY - 0.2f, _templateDistanceMinY + 0.3f);
+        CharacterManager.share.AddCharacter(Node);
+        mBarFollow.SetActive(true);
+        moveSpeed = Rand.Range(_templateMoveSpeed - 0.2f, _templateMoveSpeed + 0.2f);
+    }
+
+    /// <summary>Everything one life changed, back to what the template built, before the body waits in the pool.</summary>
+    private void ResetLife()
+    {
+        CancelInvoke();
+        ResetBody();
+        _audioSource.Stop();
+        mBarFollow.Hide();
+        distance_Min_Y = _templateDistanceMinY;
+        moveSpeed = _templateMoveSpeed;
+        distance_target = 0;
+        canSkill = canAtk = true;
+        isCallEnemyed = false;
+        timerThink = 0;
+        mEnemyId = mHP = mStartHP = mAtk = mAddMoney = 0;
+        mThinkTime = 0;
+        _partStep = Vector2.Zero;
+        _atkWait = default;
+        _skillWait = default;
+        _blinkTime = -1f;
+    }
+
     protected override void Update()
     {
+        // The death blink runs through a hit freeze, as tweens do; its end takes the body off the street.
+        if (TickBlink()) return;
         // The waits run through a hit freeze, as the clock does.
         if (_atkWait.Tick(Time.deltaTime)) canAtk = true;
         if (_skillWait.Tick(Time.deltaTime)) canSkill = true;

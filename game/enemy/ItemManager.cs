@@ -16,5 +16,10 @@ public class ItemManager : Component
 
     public void SpawnRandomItem(Vector3 pos) => SpwanItem(pos, Rand.Range(0, items.Length));
 
-    public void SpwanItem(Vector3 pos, int i) => World.Instantiate(items[i], pos, Vector3.Zero);
+    /// <summary>From the battle's pool when there is one, so drops and pick-ups build nothing once warm.</summary>
+    public void SpwanItem(Vector3 pos, int i)
+    {
+        if (SpawnManager.share is { IsDestroyed: false } spawner && spawner.Node?.Scene == Engine.Current.Scene) spawner.SpawnOne(items[i], pos);
+        else World.Instantiate(items[i], pos, Vector3.Zero);
+    }
 }

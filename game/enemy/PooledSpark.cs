@@ -20,11 +20,7 @@ public sealed class PooledSpark : Component
 
     protected override void OnEnable() => _anim.ToPlay();
 
-    private void Return()
-    {
-        if (SpawnManager.share is { IsDestroyed: false } spawner && spawner.myPool.IsSpawned(Node)) spawner.myPool.Despawn(Node);
-        else World.Destroy(Node);
-    }
+    private void Return() => BattlePool.Return(Node);
 
     /// <summary>A spark from the pool when the battle has one, otherwise a fresh one.</summary>
     public static void At(Template spark, System.Numerics.Vector3 at)

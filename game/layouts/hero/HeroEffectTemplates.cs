@@ -43,7 +43,7 @@ public static class HeroEffectTemplates
         engine.Assets.RegisterTemplate(Skill3Effect, () => Projectile("skill3Effect", "effect/skill3", 16, speed: 5f, life: 2.2f, new Vector2(1.1f, 1.1f)));
     }
 
-    /// <summary>A slash or spark that plays its frames once and removes itself.</summary>
+    /// <summary>A slash that plays its frames once, then goes back to the pool (or is removed, made outside one).</summary>
     private static Node PlayOnce(string name, string sheet, float fps, int order = 0)
     {
         var node = new Node(name);
@@ -53,6 +53,7 @@ public static class HeroEffectTemplates
         anim.FramesPerSecond = fps;
         anim.Loop = false;
         anim.DestroyAtEnd = true;
+        node.AddComponent<PooledFlipBook>();
         return node;
     }
 

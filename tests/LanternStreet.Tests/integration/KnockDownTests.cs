@@ -23,7 +23,7 @@ public class KnockDownTests
         Assert.True(enemy.isDamage);
         enemy.TakeDamage(10);
         for (var frame = 0; frame < 60 * 6 && GameSetting.isGame; frame++) b.Step();
-        Assert.True(enemy.IsDestroyed);
+        Assert.True(RealBattle.BackInPool(enemy));
         Assert.False(GameSetting.isGame);
         Assert.Same(b.Gm.winTitleSprite, b.Gm.GameResultTitle!.sprite);
     }
@@ -62,7 +62,7 @@ public class KnockDownTests
         Assert.Equal(coins, b.Gm.myMoney);
         b.Seconds(3);
         Assert.Equal(coins + 13, b.Gm.myMoney);
-        Assert.True(enemy.IsDestroyed);
+        Assert.True(RealBattle.BackInPool(enemy));
         Assert.DoesNotContain(enemy.Node, CharacterManager.share.GetEnemyList());
         Assert.DoesNotContain(enemy.Node, b.Scheduled.Children);
         Assert.Equal("1", UIEnemyCount.share.m_countText!.text);

@@ -47,6 +47,11 @@ internal sealed class RealBattle : IDisposable
     /// <summary>The scheduled enemy released at index i.</summary>
     public EnemyMove Enemy(int i = 0) => Scheduled.GetChild(i).GetComponent<EnemyMove>()!;
 
+    /// <summary>A beaten enemy's body is back in the battle's pool: switched off, kept, waiting for a later release.</summary>
+    public static bool BackInPool(EnemyMove enemy) =>
+        !enemy.IsDestroyed && !enemy.Node.ActiveInHierarchy &&
+        SpawnManager.share.myPool.GetTemplatePool(enemy.Node.Name) is { } pool && pool.Despawned.Contains(enemy.Node);
+
     /// <summary>Taps the attack key.</summary>
     public void TapAttack() => Session.Press(Runtime.Platform.Key.J);
 
