@@ -51,7 +51,8 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
 
     public bool IsReady { get; set; } = true;
 
-    public List<PlayedSound> Played { get; } = [];
+    // Every swing and blow plays: room for all that are kept, so the record never grows mid-fight.
+    public List<PlayedSound> Played { get; } = new(Kept);
     public List<VolumeChange> VolumeChanges { get; } = [];
     public List<PauseChange> Pauses { get; } = [];
 
