@@ -60,6 +60,9 @@ public static class FightBench
 
     private static int _side;
 
+    // One list record for every release, as a level's list gives the same record to each of its releases.
+    private static readonly EnemySpawnData Record = new() { enemyId = 1001, hp = 60, atk = 3, thinkTime = 1.2f, addMoney = 1 };
+
     private static Key NearerSide(GameManager2D gm, Node hero)
     {
         var nearest = float.MaxValue;
@@ -78,6 +81,6 @@ public static class FightBench
         node.SetParent(gm.mEnemyParent);
         _side++;
         node.Position = new Vector3(hero.Position.X + (_side % 2 == 0 ? 3f : -3f), -1.5f + (_side % 3) * 0.3f, 0);
-        node.GetComponent<EnemyMove>()!.SetEnemyInfo(new EnemySpawnData { enemyId = 1001, hp = 60, atk = 3, thinkTime = 1.2f, addMoney = 1 });
+        node.GetComponent<EnemyMove>()!.SetEnemyInfo(Record);
     }
 }

@@ -16,6 +16,12 @@ internal static class BattlePool
         return true;
     }
 
+    /// <summary>An instance of the template from the battle's pool when the screen has one, otherwise a fresh one.</summary>
+    public static Node? Take(Template template, System.Numerics.Vector3 at) =>
+        SpawnManager.share is { IsDestroyed: false } spawner && spawner.Node?.Scene == Engine.Current.Scene
+            ? spawner.SpawnOne(template, at)
+            : World.Instantiate(template, at);
+
     /// <summary>Back to the pool when it came from there; destroyed otherwise.</summary>
     public static void Return(Node node)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Tweening;
@@ -34,23 +33,15 @@ public partial class GameManager2D
     }
 
     private int _shownSeconds = -1;
-    private string[] _secondsTexts = [];
 
-    // The text only changes once a second, and its texts are made once, up front, so that a running
+    // The text only changes once a second, and number texts are made up front, so that a running
     // battle allocates nothing from frame to frame.
     private void ShowSecondsLeft(int seconds)
     {
         if (myTime_text == null || seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        if (_secondsTexts.Length != myTime + 1) _secondsTexts = WholeNumberTexts(myTime);
-        myTime_text.text = (uint)seconds < (uint)_secondsTexts.Length ? _secondsTexts[seconds] : seconds.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static string[] WholeNumberTexts(int highest)
-    {
-        var texts = new string[Math.Max(highest, 0) + 1];
-        for (var i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
-        return texts;
+        NumberTexts.Prepare(myTime);
+        myTime_text.text = NumberTexts.Whole(seconds);
     }
 
     private void EnemySpawn()
@@ -77,7 +68,7 @@ public partial class GameManager2D
         }
         mEnemySpawnData = mSpawnDataList[index];
         mSpawnDataList.RemoveAt(index);
-        var enemy = SpawnManager.share.SpawnEnemy(mEnemySpawnData.enemyId.ToString(CultureInfo.InvariantCulture));
+        var enemy = SpawnManager.share.SpawnEnemy(mEnemySpawnData.enemyId);
         if (enemy == null) return;
         enemy.SetParent(mEnemyParent);
         var cx = CameraX();
@@ -97,7 +88,7 @@ public partial class GameManager2D
     {
         if (mSpawnDataList.Count == 0) return;
         mEnemySpawnData = mSpawnDataList[Engine.Current.Random.Range(0, mSpawnDataList.Count)];
-        var enemy = SpawnManager.share.SpawnEnemy(mEnemySpawnData.enemyId.ToString(CultureInfo.InvariantCulture));
+        var enemy = SpawnManager.share.SpawnEnemy(mEnemySpawnData.enemyId);
         if (enemy == null) return;
         enemy.Position = ReleasePoint(CameraX());
         enemy.GetComponent<EnemyMove>()?.SetEnemyInfo(mEnemySpawnData);

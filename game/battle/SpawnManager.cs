@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using LanternStreet.Runtime;
 using LanternStreet.Runtime.Pool;
@@ -45,11 +46,21 @@ public class SpawnManager : Component
     }
 
     /// <summary>An enemy of the first template named <paramref name="_name"/>; null when none has that name.</summary>
-    public Node? SpawnEnemy(string _name)
+    public Node? SpawnEnemy(string _name) => SpawnEnemy(_name.AsSpan());
+
+    /// <summary>An enemy of the template named by the id, the name written on the stack so a release builds no string.</summary>
+    public Node? SpawnEnemy(int id)
+    {
+        Span<char> name = stackalloc char[11];
+        id.TryFormat(name, out var length, default, CultureInfo.InvariantCulture);
+        return SpawnEnemy(name[..length]);
+    }
+
+    private Node? SpawnEnemy(ReadOnlySpan<char> name)
     {
         foreach (var t in enemys)
-            if (t != null && NameOf(t) == _name) return SpawnOne(t);
-        Log.Write("no enemy template named " + _name);
+            if (t != null && NameOf(t).SequenceEqual(name)) return SpawnOne(t);
+        Log.Write("no enemy template named " + name.ToString());
         return null;
     }
 
@@ -59,5 +70,5 @@ public class SpawnManager : Component
 
     public Node? SpawnOne(Template prefab, Vector3 pos, Vector3 rot) => myPool.Spawn(prefab, pos, rot);
 
-    private static string NameOf(Template t) => t.Path[(t.Path.LastIndexOf('/') + 1)..];
+    private static ReadOnlySpan<char> NameOf(Template t) => t.Path.AsSpan(t.Path.LastIndexOf('/') + 1);
 }

@@ -27,9 +27,6 @@ public class Drug : Component
         BattlePool.Return(Node.Parent!);
     }
 
-    public void AddEffect(int a)
-    {
-        var effect = World.Instantiate(drugEffects[a], GameManager2D.share.hero!.LocalPosition);
-        World.Destroy(effect, 3f);
-    }
+    /// <summary>The glow over the hero, from the battle's pool when there is one; it takes itself away.</summary>
+    public void AddEffect(int a) => BattlePool.Take(drugEffects[a], GameManager2D.share.hero!.LocalPosition);
 }

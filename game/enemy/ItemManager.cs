@@ -14,12 +14,25 @@ public class ItemManager : Component
 
     protected override void OnDestroy() => GameState.Release(ref share, this);
 
+    /// <summary>
+    /// The drops and the pick-up glows wait in the battle's pool from the start, so the first drop or
+    /// drink of a fight builds nothing in the middle of it.
+    /// </summary>
+    protected override void Start()
+    {
+        if (SpawnManager.share is not { IsDestroyed: false } spawner || spawner.Node?.Scene != Node.Scene) return;
+        foreach (var t in items) Ready(spawner, t);
+        Ready(spawner, Resources.LoadTemplate(EffectTemplates.DrugHp));
+        Ready(spawner, Resources.LoadTemplate(EffectTemplates.DrugMp));
+    }
+
+    private static void Ready(SpawnManager spawner, Template? template)
+    {
+        if (template != null && spawner.myPool.GetTemplatePool(template) == null) spawner.Init(template);
+    }
+
     public void SpawnRandomItem(Vector3 pos) => SpwanItem(pos, Rand.Range(0, items.Length));
 
     /// <summary>From the battle's pool when there is one, so drops and pick-ups build nothing once warm.</summary>
-    public void SpwanItem(Vector3 pos, int i)
-    {
-        if (SpawnManager.share is { IsDestroyed: false } spawner && spawner.Node?.Scene == Engine.Current.Scene) spawner.SpawnOne(items[i], pos);
-        else World.Instantiate(items[i], pos, Vector3.Zero);
-    }
+    public void SpwanItem(Vector3 pos, int i) => BattlePool.Take(items[i], pos);
 }

@@ -23,9 +23,5 @@ public sealed class PooledSpark : Component
     private void Return() => BattlePool.Return(Node);
 
     /// <summary>A spark from the pool when the battle has one, otherwise a fresh one.</summary>
-    public static void At(Template spark, System.Numerics.Vector3 at)
-    {
-        if (SpawnManager.share is { IsDestroyed: false } spawner && spawner.Node?.Scene == Engine.Current.Scene) spawner.SpawnOne(spark, at);
-        else World.Instantiate(spark, at);
-    }
+    public static void At(Template spark, System.Numerics.Vector3 at) => BattlePool.Take(spark, at);
 }

@@ -4,10 +4,15 @@ namespace LanternStreet;
 
 /// <summary>
 /// The texts of the numbers the fight shows (damage "-12", gains "+30", counters "7", bars "120/200"),
-/// each made the first time it is needed and kept, so a running fight builds no strings.
+/// each made the first time it is needed and kept, so a running fight builds no strings. The counters
+/// (coins, hits) climb to a value never shown before on every kill, so their common range is made at once.
 /// </summary>
 public static class NumberTexts
 {
+    /// <summary>Whole numbers below this are written out in one go, the first time any number text is needed.</summary>
+    public const int Counted = 10000;
+
+    private static string[] Counts = MakeCounts(Counted);
     private static readonly Dictionary<int, string> Wholes = [];
     private static readonly Dictionary<int, string> Losses = [];
     private static readonly Dictionary<int, string> Gains = [];
@@ -15,7 +20,16 @@ public static class NumberTexts
     private static readonly Dictionary<float, string> Decimals = [];
 
     /// <summary>"12".</summary>
-    public static string Whole(int n) => Cached(Wholes, n, "");
+    public static string Whole(int n) => (uint)n < (uint)Counts.Length ? Counts[n] : Cached(Wholes, n, "");
+
+    /// <summary>Writes out every whole number up to <paramref name="highest"/> now, for a counter known to reach past <see cref="Counted"/>.</summary>
+    public static void Prepare(int highest)
+    {
+        if (highest < Counts.Length) return;
+        var counts = MakeCounts(highest + 1);
+        Counts.CopyTo(counts, 0);
+        Counts = counts;
+    }
 
     /// <summary>"-12": a loss of 12.</summary>
     public static string Loss(int n) => Cached(Losses, n, "-");
@@ -47,6 +61,14 @@ public static class NumberTexts
         text = sign + n.ToString(CultureInfo.InvariantCulture);
         cache[n] = text;
         return text;
+    }
+
+    private static string[] MakeCounts(int count)
+    {
+        var counts = new string[count];
+        var known = Counts?.Length ?? 0;
+        for (var i = known; i < counts.Length; i++) counts[i] = i.ToString(CultureInfo.InvariantCulture);
+        return counts;
     }
 
     private static string Real(float v) => v.ToString("G7", CultureInfo.InvariantCulture);

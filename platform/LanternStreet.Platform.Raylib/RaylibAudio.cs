@@ -49,13 +49,15 @@ internal sealed class RaylibAudio : IAudioDevice, IDisposable
 {
     private sealed class Voice
     {
-        public required RaylibClip Clip;
+        public RaylibClip Clip = null!;
         public Sound Sound;
         public bool Loop;
         public bool Paused;
     }
 
     private readonly Dictionary<int, Voice> _voices = [];
+    // Finished voices are reused, so a play allocates nothing once warm.
+    private readonly Stack<Voice> _spare = [];
     private readonly List<int> _finished = [];
     private readonly List<RaylibClip> _clips = [];
     private int _next;
@@ -79,13 +81,13 @@ internal sealed class RaylibAudio : IAudioDevice, IDisposable
     public int Play(IClipData clip, float volume, bool loop)
     {
         if (!IsReady || clip is not RaylibClip c) return 0;
-        var voice = new Voice { Clip = c, Loop = loop };
+        var voice = _spare.Count > 0 ? _spare.Pop() : new Voice();
+        (voice.Clip, voice.Sound, voice.Loop, voice.Paused) = (c, default, loop, false);
         if (c.IsStream)
         {
             // One stream plays once at a time: a new play restarts it.
             foreach (var (id, v) in _voices) if (v.Clip == c) { _finished.Add(id); }
-            foreach (var id in _finished) _voices.Remove(id);
-            _finished.Clear();
+            Forget();
             c.Music.Looping = loop;
             Raylib_cs.Raylib.SetMusicVolume(c.Music, volume);
             Raylib_cs.Raylib.StopMusicStream(c.Music);
@@ -113,6 +115,7 @@ internal sealed class RaylibAudio : IAudioDevice, IDisposable
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;
+        _spare.Push(v);
         if (v.Clip.IsStream) Raylib_cs.Raylib.StopMusicStream(v.Clip.Music);
         else Raylib_cs.Raylib.StopSound(v.Sound);
     }
@@ -158,7 +161,13 @@ internal sealed class RaylibAudio : IAudioDevice, IDisposable
                 else _finished.Add(id);
             }
         }
-        foreach (var id in _finished) _voices.Remove(id);
+        Forget();
+    }
+
+    private void Forget()
+    {
+        foreach (var id in _finished)
+            if (_voices.Remove(id, out var v)) _spare.Push(v);
         _finished.Clear();
     }
 

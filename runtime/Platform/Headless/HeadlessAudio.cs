@@ -5,42 +5,54 @@ namespace LanternStreet.Runtime.Platform.Headless;
 public sealed record HeadlessClip(string Name, float Length) : IClipData;
 
 /// <summary>One recorded start of a voice.</summary>
-public sealed record PlayedSound(string Clip, bool Loop, float Volume, long Frame);
+public readonly record struct PlayedSound(string Clip, bool Loop, float Volume, long Frame);
 
 /// <summary>One recorded volume change of a voice that was playing.</summary>
-public sealed record VolumeChange(int Voice, string Clip, float Volume, long Frame);
+public readonly record struct VolumeChange(int Voice, string Clip, float Volume, long Frame);
 
 /// <summary>One recorded pause (<see cref="Paused"/> true) or resume of a voice that was playing.</summary>
-public sealed record PauseChange(int Voice, string Clip, bool Paused, long Frame);
+public readonly record struct PauseChange(int Voice, string Clip, bool Paused, long Frame);
 
 /// <summary>
 /// Plays nothing, but keeps time as a sound card would and remembers what played, at what volume, and
 /// when it was paused, for tests. A paused clip does not run on; a resumed one goes on where it stopped;
-/// a long (streamed) clip plays once at a time.
+/// a long (streamed) clip plays once at a time. The records keep the latest <see cref="Kept"/> of each
+/// kind and finished voices are reused, so a long fight's sounds cost no memory once warm.
 /// </summary>
 public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
 {
-    private sealed class Voice(HeadlessClip clip, bool loop, float volume, double start)
+    private sealed class Voice
     {
-        public HeadlessClip Clip { get; } = clip;
-        public bool Loop { get; } = loop;
-        public float Volume { get; set; } = volume;
+        public HeadlessClip Clip { get; private set; } = null!;
+        public bool Loop { get; private set; }
+        public float Volume { get; set; }
         public bool Paused { get; set; }
 
         /// <summary>Seconds played before the last pause; <see cref="Since"/> is when it last started or resumed.</summary>
         public double Before { get; set; }
-        public double Since { get; set; } = start;
+        public double Since { get; set; }
+
+        public Voice Start(HeadlessClip clip, bool loop, float volume, double start)
+        {
+            (Clip, Loop, Volume, Paused, Before, Since) = (clip, loop, volume, false, 0, start);
+            return this;
+        }
 
         public double Elapsed(double clock) => Before + (Paused ? 0 : clock - Since);
     }
 
+    /// <summary>How many records of each kind are kept: past it the oldest half is dropped.</summary>
+    public const int Kept = 1024;
+
     private readonly Dictionary<int, Voice> _voices = [];
+    private readonly Stack<Voice> _spare = [];
     private readonly List<int> _finished = [];
     private int _next;
 
     public bool IsReady { get; set; } = true;
 
-    public List<PlayedSound> Played { get; } = [];
+    // Every swing and blow plays: room for all that are kept, so the record never grows mid-fight.
+    public List<PlayedSound> Played { get; } = new(Kept);
     public List<VolumeChange> VolumeChanges { get; } = [];
     public List<PauseChange> Pauses { get; } = [];
 
@@ -49,7 +61,7 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
     public int Play(IClipData clip, float volume, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        Played.Add(new PlayedSound(clip.Name, loop, volume, platform.Frame));
+        Record(Played, new PlayedSound(clip.Name, loop, volume, platform.Frame));
         if (!IsReady) return 0;
         if (clip.Length > WavFile.StreamAboveSeconds)
         {
@@ -57,11 +69,15 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
                 if (ReferenceEquals(v.Clip, clip)) _finished.Add(id);
             Forget();
         }
-        _voices[++_next] = new Voice((HeadlessClip)clip, loop, volume, platform.Clock);
+        var voice = _spare.Count > 0 ? _spare.Pop() : new Voice();
+        _voices[++_next] = voice.Start((HeadlessClip)clip, loop, volume, platform.Clock);
         return _next;
     }
 
-    public void Stop(int voice) => _voices.Remove(voice);
+    public void Stop(int voice)
+    {
+        if (_voices.Remove(voice, out var v)) _spare.Push(v);
+    }
 
     /// <summary>A paused voice still counts as playing, as on the sound card.</summary>
     public bool IsPlaying(int voice) =>
@@ -76,7 +92,7 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
     {
         if (!_voices.TryGetValue(voice, out var v)) return;
         v.Volume = volume;
-        VolumeChanges.Add(new VolumeChange(voice, v.Clip.Name, volume, platform.Frame));
+        Record(VolumeChanges, new VolumeChange(voice, v.Clip.Name, volume, platform.Frame));
     }
 
     public void Pause(int voice, bool paused)
@@ -86,7 +102,7 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
         if (paused) v.Before = v.Elapsed(clock);
         else v.Since = clock;
         v.Paused = paused;
-        Pauses.Add(new PauseChange(voice, v.Clip.Name, paused, platform.Frame));
+        Record(Pauses, new PauseChange(voice, v.Clip.Name, paused, platform.Frame));
     }
 
     /// <summary>Forgets the one-shots that have finished, as the sound card does.</summary>
@@ -99,7 +115,13 @@ public sealed class HeadlessAudio(HeadlessPlatform platform) : IAudioDevice
 
     private void Forget()
     {
-        foreach (var id in _finished) _voices.Remove(id);
+        foreach (var id in _finished) Stop(id);
         _finished.Clear();
+    }
+
+    private static void Record<T>(List<T> records, T record)
+    {
+        if (records.Count >= Kept) records.RemoveRange(0, Kept / 2);
+        records.Add(record);
     }
 }
