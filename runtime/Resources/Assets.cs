@@ -25,6 +25,7 @@ public sealed class Assets
     private readonly List<string> _unused = [];
     private int _round;
     private readonly IPlatform _platform;
+    private PicturesAhead? _ahead;
 
     internal Assets(IPlatform platform, string root)
     {
@@ -156,27 +157,54 @@ public sealed class Assets
     {
         _lastRound[path] = _round;
         if (_textures.TryGetValue(path, out var cached)) return cached;
+        if (_ahead?.TryTake(path, out var file) != true) file = DecodeFile(path);
         ITexture? tex = null;
-        var f = Existing(path, ".png");
-        if (f == null) Missing("picture", path);
+        if (file.File == null) Missing("picture", path);
+        else if (file.Error != null) Log.Exception(file.Error, $"loading picture \"{path}\"");
         else
         {
-            try
-            {
-                var png = File.ReadAllBytes(f);
-                var problem = AssetCheck.Picture(png);
-                if (problem != null)
-                {
-                    // The checked placeholder keeps the claimed size when the header is readable, so sheet frames still land inside it.
-                    Log.Write($"picture \"{path}\" ({f}) is damaged: {problem}; a placeholder stands in");
-                    png = AssetCheck.PictureSize(png, out var w, out var h) ? Placeholders.Picture(w, h) : Placeholders.Picture(64, 64);
-                }
-                tex = _platform.Graphics.CreateTexture(png, path);
-            }
+            if (file.Damage != null) Log.Write($"picture \"{path}\" ({file.File}) is damaged: {file.Damage}; a placeholder stands in");
+            try { tex = _platform.Graphics.CreateTexture(file.Picture!); }
             catch (Exception e) { Log.Exception(e, $"loading picture \"{path}\""); }
         }
         _textures[path] = tex;
         return tex;
+    }
+
+    /// <summary>Reads, checks and decodes a picture file; it logs nothing and touches no state, so the worker runs it too.</summary>
+    private DecodedFile DecodeFile(string path)
+    {
+        var f = Existing(path, ".png");
+        if (f == null) return default;
+        string? problem = null;
+        try
+        {
+            var png = File.ReadAllBytes(f);
+            problem = AssetCheck.Picture(png);
+            // The checked placeholder keeps the claimed size when the header is readable, so sheet frames still land inside it.
+            if (problem != null) png = AssetCheck.PictureSize(png, out var w, out var h) ? Placeholders.Picture(w, h) : Placeholders.Picture(64, 64);
+            return new DecodedFile(_platform.Graphics.DecodePicture(png, path), f, problem, null);
+        }
+        catch (Exception e) { return new DecodedFile(null, f, problem, e); }
+    }
+
+    /// <summary>
+    /// Starts decoding, on one worker, the pictures of these paths that are not loaded yet (a screen's
+    /// list, before it is built or loaded in the background); what is not taken is freed by <see cref="ReleaseUnused"/>.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<string> paths)
+    {
+        var wanted = paths.Where(p => !_textures.ContainsKey(p)).ToList();
+        if (wanted.Count == 0) return;
+        _ahead ??= new PicturesAhead(DecodeFile);
+        _ahead.Start(wanted);
+    }
+
+    /// <summary>Stops the worker and frees what it decoded; the engine calls it when it ends.</summary>
+    internal void StopDecodingAhead()
+    {
+        _ahead?.Dispose();
+        _ahead = null;
     }
 
     /// <summary>
@@ -188,6 +216,7 @@ public sealed class Assets
     /// <summary>Frees the pictures not asked for in this round; they load again when next asked for. Returns how many.</summary>
     public int ReleaseUnused()
     {
+        _ahead?.Cancel();
         _unused.Clear();
         foreach (var (path, tex) in _textures)
             if (tex != null && _lastRound.GetValueOrDefault(path) != _round) _unused.Add(path);

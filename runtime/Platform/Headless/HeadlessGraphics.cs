@@ -53,16 +53,27 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public int TrianglesLastFrame { get; private set; }
     private int _triangles;
 
-    public ITexture CreateTexture(byte[] png, string name)
+    public IDecodedPicture DecodePicture(byte[] png, string name)
     {
         // PNG: 8-byte signature, then the IHDR chunk with width and height big-endian.
         if (png.Length < 24 || png[1] != (byte)'P' || png[2] != (byte)'N' || png[3] != (byte)'G')
             throw new InvalidDataException($"{name} is not a PNG picture");
         var w = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
         var h = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
-        var texture = new HeadlessTexture(name, w, h);
+        return new HeadlessPicture(name, w, h);
+    }
+
+    public ITexture CreateTexture(IDecodedPicture picture)
+    {
+        var texture = new HeadlessTexture(picture.Name, picture.Width, picture.Height);
+        picture.Dispose();
         _live.Add(texture);
         return texture;
+    }
+
+    private sealed record HeadlessPicture(string Name, int Width, int Height) : IDecodedPicture
+    {
+        public void Dispose() { }
     }
 
     private readonly List<ITexture> _live = [];
