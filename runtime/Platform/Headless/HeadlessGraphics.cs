@@ -60,8 +60,19 @@ public sealed class HeadlessGraphics : IGraphicsDevice
             throw new InvalidDataException($"{name} is not a PNG picture");
         var w = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
         var h = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
-        return new HeadlessPicture(name, w, h);
+        if (Environment.CurrentManagedThreadId != _drawingThread) Interlocked.Increment(ref _decodedElsewhere);
+        Interlocked.Increment(ref _picturesHeld);
+        return new HeadlessPicture(name, w, h, this);
     }
+
+    private readonly int _drawingThread = Environment.CurrentManagedThreadId;
+    private int _decodedElsewhere, _picturesHeld;
+
+    /// <summary>Pictures decoded on another thread than the one that made this device (the drawing thread).</summary>
+    public int DecodedElsewhere => Volatile.Read(ref _decodedElsewhere);
+
+    /// <summary>Decoded pictures not yet made into textures nor freed.</summary>
+    public int PicturesHeld => Volatile.Read(ref _picturesHeld);
 
     public ITexture CreateTexture(IDecodedPicture picture)
     {
@@ -71,9 +82,17 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         return texture;
     }
 
-    private sealed record HeadlessPicture(string Name, int Width, int Height) : IDecodedPicture
+    private sealed class HeadlessPicture(string name, int width, int height, HeadlessGraphics owner) : IDecodedPicture
     {
-        public void Dispose() { }
+        private int _freed;
+        public string Name { get; } = name;
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _freed, 1) == 0) Interlocked.Decrement(ref owner._picturesHeld);
+        }
     }
 
     private readonly List<ITexture> _live = [];
