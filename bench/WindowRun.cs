@@ -11,7 +11,8 @@ namespace LanternStreet.Bench;
 /// <c>window-menu</c> the game to its first start-menu frame,
 /// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level,
 /// <c>window-loading LEVEL</c> the loading screen into a battle of the level, printing the time from
-/// the frame its bar shows full to the battle's first frame.
+/// the frame its bar shows full to the battle's first frame. Every window opens as the desktop game's
+/// would on a first start here, anti-aliasing included.
 /// </summary>
 public static class WindowRun
 {
@@ -40,9 +41,13 @@ public static class WindowRun
 
     private static void Bare(string? atlas)
     {
-        using var engine = new Engine(new RaylibPlatform("bare"));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using var engine = new Engine(Window("bare"));
+        var window = clock.Elapsed.TotalMilliseconds;
         if (atlas != null) engine.Assets.LoadSprite(atlas);
         engine.DrawFrame();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bare: {engine.Assets.TextureCount} textures; {Resident()}; window {window:0} ms, first frame {clock.Elapsed.TotalMilliseconds:0} ms"));
     }
 
     private static void Game(int screen, int level, int frames)
@@ -50,7 +55,7 @@ public static class WindowRun
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var phases = new List<string>();
         void Phase(string name) => phases.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {clock.Elapsed.TotalMilliseconds:0} ms"));
-        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        using var engine = new Engine(Window(GameName.Title));
         Phase("window");
         GameBoot.Configure(engine);
         DesktopHostShell.Attach(engine);
@@ -69,7 +74,7 @@ public static class WindowRun
 
     private static void Loading(int level)
     {
-        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        using var engine = new Engine(Window(GameName.Title));
         GameBoot.Configure(engine);
         DesktopHostShell.Attach(engine);
         GameSetting.curLevelId = level;
@@ -86,6 +91,13 @@ public static class WindowRun
             last = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench loading-to-battle ms={last:0} after {frames} loading frames; {Resident()}"));
+    }
+
+    /// <summary>The window the desktop game opens on a first start here (its settings' size and anti-aliasing choice).</summary>
+    private static RaylibPlatform Window(string title)
+    {
+        Settings.Load();
+        return new RaylibPlatform(title, DisplaySettings.WindowFor(Settings.Current));
     }
 
     /// <summary>The process's resident memory now and at its peak, as the kernel counts them.</summary>

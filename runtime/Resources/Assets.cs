@@ -243,14 +243,14 @@ public sealed class Assets
         }
     }
 
-    /// <summary>Video memory of the pictures loaded now, as 4 bytes a pixel with their smaller copies (a third more).</summary>
+    /// <summary>Video memory of the pictures loaded now, as 4 bytes a pixel, a third more for those with smaller copies.</summary>
     public long TextureBytes
     {
         get
         {
             long bytes = 0;
             foreach (var tex in _textures.Values)
-                if (tex != null) bytes += (long)tex.Width * tex.Height * 4 * 4 / 3;
+                if (tex != null) bytes += (long)tex.Width * tex.Height * 4 * (tex.HasMipmaps ? 4 : 3) / 3;
             return bytes;
         }
     }
