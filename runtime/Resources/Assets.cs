@@ -346,7 +346,7 @@ public sealed class Assets
     {
         var f = FullPath(relativeFile);
         if (!File.Exists(f)) return null;
-        try { return JsonSerializer.Deserialize<T>(File.ReadAllText(f)); }
+        try { return (T?)JsonSerializer.Deserialize(File.ReadAllText(f), typeof(T), AssetJsonContext.Default); }
         catch (JsonException e) { Log.Exception(e, $"reading \"{relativeFile}\""); return null; }
     }
 
