@@ -126,9 +126,24 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         extra.CopyTo(codepoints, 224);
         var ext = name.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) ? ".otf" : ".ttf";
         var font = Raylib_cs.Raylib.LoadFontFromMemory(ext, data, FontBaseSize, codepoints, codepoints.Length);
-        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        font.Texture = WithMipmaps(font.Texture);
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return new RaylibFont(font, name);
+    }
+
+    /// <summary>
+    /// The texture again with mipmaps made in main memory: the software renderer's own mipmap pass costs
+    /// about 130 ms for a font atlas the first time and 20-40 ms after; reading the atlas back, halving
+    /// it on the CPU and uploading every level costs a fraction of that.
+    /// </summary>
+    private static Texture2D WithMipmaps(Texture2D texture)
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromTexture(texture);
+        Raylib_cs.Raylib.ImageMipmaps(ref image);
+        var mipmapped = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        Raylib_cs.Raylib.UnloadImage(image);
+        Raylib_cs.Raylib.UnloadTexture(texture);
+        return mipmapped;
     }
 
     public void BeginDraw(Color clear)
