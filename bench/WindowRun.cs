@@ -12,19 +12,31 @@ namespace LanternStreet.Bench;
 /// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level,
 /// <c>window-loading LEVEL</c> the loading screen into a battle of the level, printing the time from
 /// the frame its bar shows full to the battle's first frame. Every window opens as the desktop game's
-/// would on a first start here, anti-aliasing included.
+/// would on a first start here, anti-aliasing included. Methods are compiled ahead from the profile the
+/// case's last run recorded, as the desktop game does from its second start on; "--cold" runs without.
 /// </summary>
 public static class WindowRun
 {
+    /// <summary>Whether this run started with a profile of the methods an earlier run compiled.</summary>
+    private static string _jitProfile = "jit profile none (cold)";
+
     public static void Run(string[] args)
     {
+        // As the desktop game does from its second start on, unless "--cold" asks for a first start ever.
+        var cold = args.Contains("--cold");
+        if (!cold)
+        {
+            var profiles = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "lantern-street-bench-jit")).FullName;
+            _jitProfile = File.Exists(Path.Combine(profiles, args[0] + ".jitprofile")) ? "jit profile warm" : "jit profile recorded";
+            StartupJit.Begin(profiles, args[0] + ".jitprofile");
+        }
         var data = Directory.CreateTempSubdirectory("ls-window-").FullName;
         DataFolder.Override(data);
         try
         {
             switch (args[0])
             {
-                case "window-bare": Bare(args.Length > 1 ? args[1] : null); break;
+                case "window-bare": Bare(args.Length > 1 && args[1] != "--cold" ? args[1] : null); break;
                 case "window-menu": Game(GameSetting.level_menu, 0, 1); break;
                 case "window-loading": Loading(int.Parse(args[1], CultureInfo.InvariantCulture)); break;
                 case "window-battle":
@@ -107,6 +119,7 @@ public static class WindowRun
         var lines = File.ReadAllLines("/proc/self/status");
         string Of(string key) => lines.FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal))?[key.Length..].Trim() ?? "?";
         var gc = GC.GetGCMemoryInfo();
-        return $"resident {Of("VmRSS:")}, peak {Of("VmHWM:")}, managed heap {gc.HeapSizeBytes / 1048576} MiB of {gc.TotalCommittedBytes / 1048576} MiB committed";
+        return $"resident {Of("VmRSS:")}, peak {Of("VmHWM:")}, managed heap {gc.HeapSizeBytes / 1048576} MiB of {gc.TotalCommittedBytes / 1048576} MiB committed, " +
+               string.Create(CultureInfo.InvariantCulture, $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms, {_jitProfile}");
     }
 }
