@@ -37,7 +37,7 @@ public static class WindowRun
             switch (args[0])
             {
                 case "window-bare": Bare(args.Length > 1 && args[1] != "--cold" ? args[1] : null); break;
-                case "window-menu": Game(GameSetting.level_menu, 0, 1); break;
+                case "window-menu": Game(GameSetting.level_menu, 0, 1, MenuLayout.Pictures); break;
                 case "window-loading": Loading(int.Parse(args[1], CultureInfo.InvariantCulture)); break;
                 case "window-battle":
                     Game(GameSetting.level_play, int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture));
@@ -62,9 +62,11 @@ public static class WindowRun
             $"bare: {engine.Assets.TextureCount} textures; {Resident()}; window {window:0} ms, first frame {clock.Elapsed.TotalMilliseconds:0} ms"));
     }
 
-    private static void Game(int screen, int level, int frames)
+    /// <param name="beforeWindow">Pictures to decode while the window opens, as the desktop game does for the start menu.</param>
+    private static void Game(int screen, int level, int frames, IReadOnlyList<string>? beforeWindow = null)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (beforeWindow != null) Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, beforeWindow);
         var phases = new List<string>();
         void Phase(string name) => phases.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {clock.Elapsed.TotalMilliseconds:0} ms"));
         using var engine = new Engine(Window(GameName.Title));

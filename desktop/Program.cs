@@ -28,6 +28,7 @@ SaveFolder.Open();
 if (SaveStore.NotSaving == null) StartupJit.Begin(DataFolder.Path);
 Settings.Load(reset: options.ResetSettings);
 if (options.Fullscreen is { } fullscreen) Settings.Current.Fullscreen = fullscreen;
+Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, MenuLayout.Pictures);
 var platform = new RaylibPlatform(GameName.Title, DisplaySettings.WindowFor(Settings.Current));
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);

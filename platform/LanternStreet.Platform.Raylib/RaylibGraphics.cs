@@ -73,8 +73,10 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     public float OffsetX => _offX;
     public float OffsetY => _offY;
 
-    /// <summary>stb_image keeps no shared state while decoding, so this runs on any thread.</summary>
-    public IDecodedPicture DecodePicture(byte[] png, string name)
+    public IDecodedPicture DecodePicture(byte[] png, string name) => Decode(png, name);
+
+    /// <summary>stb_image keeps no shared state while decoding and needs no window, so this runs on any thread, at any time.</summary>
+    internal static IDecodedPicture Decode(byte[] png, string name)
     {
         var image = Raylib_cs.Raylib.LoadImageFromMemory(".png", png);
         if (image.Width == 0) throw new InvalidDataException($"{name} could not be decoded");

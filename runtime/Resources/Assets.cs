@@ -31,6 +31,7 @@ public sealed class Assets
     {
         _platform = platform;
         Root = root;
+        _ahead = TakeBeforeWindow(root);
     }
 
     /// <summary>The folder the paths are relative to.</summary>
@@ -49,7 +50,9 @@ public sealed class Assets
         return System.IO.Path.Combine(dir.FullName, "assets");
     }
 
-    public string FullPath(string relative) => System.IO.Path.Combine(Root, relative.Replace('/', System.IO.Path.DirectorySeparatorChar));
+    public string FullPath(string relative) => FullPath(Root, relative);
+
+    private static string FullPath(string root, string relative) => System.IO.Path.Combine(root, relative.Replace('/', System.IO.Path.DirectorySeparatorChar));
 
     private string? Existing(string path, params string[] extensions)
     {
@@ -171,11 +174,13 @@ public sealed class Assets
         return tex;
     }
 
+    private DecodedFile DecodeFile(string path) => DecodeFile(Root, _platform.Graphics.DecodePicture, path);
+
     /// <summary>Reads, checks and decodes a picture file; it logs nothing and touches no state, so the worker runs it too.</summary>
-    private DecodedFile DecodeFile(string path)
+    private static DecodedFile DecodeFile(string root, Func<byte[], string, IDecodedPicture> decode, string path)
     {
-        var f = Existing(path, ".png");
-        if (f == null) return default;
+        var f = FullPath(root, path + ".png");
+        if (!File.Exists(f)) return default;
         string? problem = null;
         try
         {
@@ -183,7 +188,7 @@ public sealed class Assets
             problem = AssetCheck.Picture(png);
             // The checked placeholder keeps the claimed size when the header is readable, so sheet frames still land inside it.
             if (problem != null) png = AssetCheck.PictureSize(png, out var w, out var h) ? Placeholders.Picture(w, h) : Placeholders.Picture(64, 64);
-            return new DecodedFile(_platform.Graphics.DecodePicture(png, path), f, problem, null);
+            return new DecodedFile(decode(png, path), f, problem, null);
         }
         catch (Exception e) { return new DecodedFile(null, f, problem, e); }
     }
@@ -198,6 +203,32 @@ public sealed class Assets
         if (wanted.Count == 0) return;
         _ahead ??= new PicturesAhead(DecodeFile);
         _ahead.Start(wanted);
+    }
+
+    private static PicturesAhead? _beforeWindow;
+    private static string? _beforeWindowRoot;
+
+    /// <summary>
+    /// Starts decoding the first screen's pictures before there is an engine, while the window opens
+    /// (pixels need no window); the next engine over the same assets folder takes the worker over.
+    /// </summary>
+    public static void DecodeBeforeWindow(Func<byte[], string, IDecodedPicture> decode, IEnumerable<string> paths, string? root = null)
+    {
+        root ??= FindRoot();
+        _beforeWindow?.Dispose();
+        _beforeWindowRoot = root;
+        _beforeWindow = new PicturesAhead(p => DecodeFile(root, decode, p));
+        _beforeWindow.Start(paths);
+    }
+
+    /// <summary>The worker started before the window, when it decodes from this engine's folder; otherwise it is stopped.</summary>
+    private static PicturesAhead? TakeBeforeWindow(string root)
+    {
+        var ahead = _beforeWindow;
+        _beforeWindow = null;
+        if (ahead == null || _beforeWindowRoot == root) return ahead;
+        ahead.Dispose();
+        return null;
     }
 
     /// <summary>Stops the worker and frees what it decoded; the engine calls it when it ends.</summary>

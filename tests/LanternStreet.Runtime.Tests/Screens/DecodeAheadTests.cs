@@ -63,6 +63,42 @@ public class DecodeAheadTests
         Assert.Equal(0, graphics.PicturesHeld);
     }
 
+    [Fact]
+    public void Pictures_decoded_before_the_window_are_taken_over_by_the_engine_over_the_same_folder_and_freed_if_unused()
+    {
+        var folder = Directory.CreateTempSubdirectory("ls-early-").FullName;
+        try
+        {
+            foreach (var name in new[] { "menu", "logo" }) File.WriteAllBytes(Path.Combine(folder, name + ".png"), Placeholders.Picture(8, 8));
+            var early = new HeadlessGraphics();
+            Assets.DecodeBeforeWindow(early.DecodePicture, ["menu", "logo"], folder);
+            Assert.True(SpinWait.SpinUntil(() => early.DecodedElsewhere == 2, TimeSpan.FromSeconds(20)));
+
+            using (var t = new TestEngine(assetsRoot: folder))
+            {
+                t.Engine.Screens.Register(4, () => Sprite("menu"));
+                t.Engine.Start(4);
+                Assert.Equal(["menu"], Live(t));
+                Assert.Equal(0, Graphics(t).DecodedElsewhere + Graphics(t).PicturesHeld);
+                Assert.Equal(1, early.PicturesHeld);
+                t.Step();
+                Assert.Equal(0, early.PicturesHeld);
+            }
+
+            // Another folder's engine does not take them: they are freed and its pictures decode as usual.
+            Assets.DecodeBeforeWindow(early.DecodePicture, ["menu"], folder);
+            Assert.True(SpinWait.SpinUntil(() => early.DecodedElsewhere == 3, TimeSpan.FromSeconds(20)));
+            using (var other = new TestEngine())
+            {
+                Assert.Equal(0, early.PicturesHeld);
+                Pictures(other, "menu");
+                Assert.NotNull(Sprite("menu"));
+                Assert.Equal(["menu"], Live(other));
+            }
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
     private static Runtime.Rendering.Sprite? Sprite(string path) => Engine.Current.Assets.LoadSprite(path);
 
     private static HeadlessGraphics Graphics(TestEngine t) => (HeadlessGraphics)t.Engine.Platform.Graphics;
