@@ -214,7 +214,8 @@ public static class RenderBench
             return r;
         }
 
-        public ITexture CreateTexture(byte[] png, string name) => inner.CreateTexture(png, name);
+        public IDecodedPicture DecodePicture(byte[] png, string name) => inner.DecodePicture(png, name);
+        public ITexture CreateTexture(IDecodedPicture picture) => inner.CreateTexture(picture);
         public void DestroyTexture(ITexture texture) => inner.DestroyTexture(texture);
         public IFontFace LoadFont(byte[] data, string name) => inner.LoadFont(data, name);
         public void BeginDraw(Color clear) => inner.BeginDraw(clear);

@@ -11,20 +11,33 @@ namespace LanternStreet.Bench;
 /// <c>window-menu</c> the game to its first start-menu frame,
 /// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level,
 /// <c>window-loading LEVEL</c> the loading screen into a battle of the level, printing the time from
-/// the frame its bar shows full to the battle's first frame.
+/// the frame its bar shows full to the battle's first frame. Every window opens as the desktop game's
+/// would on a first start here, anti-aliasing included. Methods are compiled ahead from the profile the
+/// case's last run recorded, as the desktop game does from its second start on; "--cold" runs without.
 /// </summary>
 public static class WindowRun
 {
+    /// <summary>Whether this run started with a profile of the methods an earlier run compiled.</summary>
+    private static string _jitProfile = "jit profile none (cold)";
+
     public static void Run(string[] args)
     {
+        // As the desktop game does from its second start on, unless "--cold" asks for a first start ever.
+        var cold = args.Contains("--cold");
+        if (!cold)
+        {
+            var profiles = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "lantern-street-bench-jit")).FullName;
+            _jitProfile = File.Exists(Path.Combine(profiles, args[0] + ".jitprofile")) ? "jit profile warm" : "jit profile recorded";
+            StartupJit.Begin(profiles, args[0] + ".jitprofile");
+        }
         var data = Directory.CreateTempSubdirectory("ls-window-").FullName;
         DataFolder.Override(data);
         try
         {
             switch (args[0])
             {
-                case "window-bare": Bare(args.Length > 1 ? args[1] : null); break;
-                case "window-menu": Game(GameSetting.level_menu, 0, 1); break;
+                case "window-bare": Bare(args.Length > 1 && args[1] != "--cold" ? args[1] : null); break;
+                case "window-menu": Game(GameSetting.level_menu, 0, 1, MenuLayout.Pictures); break;
                 case "window-loading": Loading(int.Parse(args[1], CultureInfo.InvariantCulture)); break;
                 case "window-battle":
                     Game(GameSetting.level_play, int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture));
@@ -40,17 +53,23 @@ public static class WindowRun
 
     private static void Bare(string? atlas)
     {
-        using var engine = new Engine(new RaylibPlatform("bare"));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using var engine = new Engine(Window("bare"));
+        var window = clock.Elapsed.TotalMilliseconds;
         if (atlas != null) engine.Assets.LoadSprite(atlas);
         engine.DrawFrame();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bare: {engine.Assets.TextureCount} textures; {Resident()}; window {window:0} ms, first frame {clock.Elapsed.TotalMilliseconds:0} ms"));
     }
 
-    private static void Game(int screen, int level, int frames)
+    /// <param name="beforeWindow">Pictures to decode while the window opens, as the desktop game does for the start menu.</param>
+    private static void Game(int screen, int level, int frames, IReadOnlyList<string>? beforeWindow = null)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (beforeWindow != null) Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, beforeWindow);
         var phases = new List<string>();
         void Phase(string name) => phases.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {clock.Elapsed.TotalMilliseconds:0} ms"));
-        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        using var engine = new Engine(Window(GameName.Title));
         Phase("window");
         GameBoot.Configure(engine);
         DesktopHostShell.Attach(engine);
@@ -69,7 +88,7 @@ public static class WindowRun
 
     private static void Loading(int level)
     {
-        using var engine = new Engine(new RaylibPlatform("Lantern Street"));
+        using var engine = new Engine(Window(GameName.Title));
         GameBoot.Configure(engine);
         DesktopHostShell.Attach(engine);
         GameSetting.curLevelId = level;
@@ -88,6 +107,13 @@ public static class WindowRun
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench loading-to-battle ms={last:0} after {frames} loading frames; {Resident()}"));
     }
 
+    /// <summary>The window the desktop game opens on a first start here (its settings' size and anti-aliasing choice).</summary>
+    private static RaylibPlatform Window(string title)
+    {
+        Settings.Load();
+        return new RaylibPlatform(title, DisplaySettings.WindowFor(Settings.Current));
+    }
+
     /// <summary>The process's resident memory now and at its peak, as the kernel counts them.</summary>
     private static string Resident()
     {
@@ -95,6 +121,7 @@ public static class WindowRun
         var lines = File.ReadAllLines("/proc/self/status");
         string Of(string key) => lines.FirstOrDefault(l => l.StartsWith(key, StringComparison.Ordinal))?[key.Length..].Trim() ?? "?";
         var gc = GC.GetGCMemoryInfo();
-        return $"resident {Of("VmRSS:")}, peak {Of("VmHWM:")}, managed heap {gc.HeapSizeBytes / 1048576} MiB of {gc.TotalCommittedBytes / 1048576} MiB committed";
+        return $"resident {Of("VmRSS:")}, peak {Of("VmHWM:")}, managed heap {gc.HeapSizeBytes / 1048576} MiB of {gc.TotalCommittedBytes / 1048576} MiB committed, " +
+               string.Create(CultureInfo.InvariantCulture, $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms, {_jitProfile}");
     }
 }

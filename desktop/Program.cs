@@ -24,8 +24,11 @@ GameSetting.isDev = options.Dev;
 // The save folder is checked first, so even the window's own messages reach the log file; then the
 // settings, which the window opens with.
 SaveFolder.Open();
+// Only a run that owns the folder records the start-up profile (another copy may be writing it).
+if (SaveStore.NotSaving == null) StartupJit.Begin(DataFolder.Path);
 Settings.Load(reset: options.ResetSettings);
 if (options.Fullscreen is { } fullscreen) Settings.Current.Fullscreen = fullscreen;
+Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, MenuLayout.Pictures);
 var platform = new RaylibPlatform(GameName.Title, DisplaySettings.WindowFor(Settings.Current));
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);

@@ -214,6 +214,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         TearDownScreen();
+        Assets.StopDecodingAhead();
         Platform.Dispose();
         Joystick.VirtualJoystick.ClearListeners();
         if (_current == this) _current = null;

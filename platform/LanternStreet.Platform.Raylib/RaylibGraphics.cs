@@ -9,10 +9,37 @@ namespace LanternStreet.Platform.Raylib;
 
 internal sealed class RaylibTexture(Texture2D texture, string name) : ITexture
 {
-    public Texture2D Handle { get; } = texture;
-    public int Width => Handle.Width;
-    public int Height => Handle.Height;
+    private Texture2D _handle = texture;
+    public Texture2D Handle => _handle;
+    public int Width => _handle.Width;
+    public int Height => _handle.Height;
     public string Name { get; } = name;
+    public bool HasMipmaps => _handle.Mipmaps > 1;
+
+    /// <summary>Adds the smaller copies and filters between them, for a view drawn below its design size.</summary>
+    public void AddMipmaps()
+    {
+        Raylib_cs.Raylib.GenTextureMipmaps(ref _handle);
+        Raylib_cs.Raylib.SetTextureFilter(_handle, TextureFilter.Trilinear);
+    }
+}
+
+/// <summary>Decoded pixels in main memory, made into a texture on the drawing thread.</summary>
+internal sealed class RaylibPicture(Image image, string name) : IDecodedPicture
+{
+    private Image _image = image;
+    private bool _freed;
+    public Image Image => _image;
+    public int Width => _image.Width;
+    public int Height => _image.Height;
+    public string Name { get; } = name;
+
+    public void Dispose()
+    {
+        if (_freed) return;
+        _freed = true;
+        Raylib_cs.Raylib.UnloadImage(_image);
+    }
 }
 
 internal sealed class RaylibFont(Font font, string name) : IFontFace
@@ -38,27 +65,59 @@ internal sealed class RaylibGraphics : IGraphicsDevice
 
     private const uint NoRun = uint.MaxValue;
 
+    /// <summary>The live textures, so mipmaps can be added to them all when the window shrinks.</summary>
+    private readonly HashSet<RaylibTexture> _textures = [];
+    private bool _shrunk;
 
     public float Scale => _scale;
     public float OffsetX => _offX;
     public float OffsetY => _offY;
 
-    public ITexture CreateTexture(byte[] png, string name)
+    public IDecodedPicture DecodePicture(byte[] png, string name) => Decode(png, name);
+
+    /// <summary>stb_image keeps no shared state while decoding and needs no window, so this runs on any thread, at any time.</summary>
+    internal static IDecodedPicture Decode(byte[] png, string name)
     {
         var image = Raylib_cs.Raylib.LoadImageFromMemory(".png", png);
         if (image.Width == 0) throw new InvalidDataException($"{name} could not be decoded");
-        var tex = Raylib_cs.Raylib.LoadTextureFromImage(image);
-        Raylib_cs.Raylib.UnloadImage(image);
-        Raylib_cs.Raylib.GenTextureMipmaps(ref tex);
-        Raylib_cs.Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        return new RaylibPicture(image, name);
+    }
+
+    public ITexture CreateTexture(IDecodedPicture picture)
+    {
+        var p = (RaylibPicture)picture;
+        var tex = Raylib_cs.Raylib.LoadTextureFromImage(p.Image);
+        p.Dispose();
+        Raylib_cs.Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return new RaylibTexture(tex, name);
+        var texture = new RaylibTexture(tex, p.Name);
+        _textures.Add(texture);
+        if (ViewScale(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()) < 1) texture.AddMipmaps();
+        return texture;
     }
 
     public void DestroyTexture(ITexture texture)
     {
-        if (texture is RaylibTexture t) Raylib_cs.Raylib.UnloadTexture(t.Handle);
+        if (texture is not RaylibTexture t) return;
+        Raylib_cs.Raylib.UnloadTexture(t.Handle);
+        _textures.Remove(t);
     }
+
+    /// <summary>
+    /// Pictures are drawn at most about a third below their own size while the view is at its design size,
+    /// which bilinear filtering shows cleanly; smaller windows shrink them further, and then thin lines break
+    /// up without mipmaps. Making them costs more than decoding in the software renderer and a third more
+    /// memory, so they are made only once the window draws the view smaller than its design size.
+    /// </summary>
+    private void MipmapsIfShrunk()
+    {
+        var shrunk = _scale < 1;
+        if (shrunk && !_shrunk)
+            foreach (var t in _textures) if (!t.HasMipmaps) t.AddMipmaps();
+        _shrunk = shrunk;
+    }
+
+    private static float ViewScale(int w, int h) => MathF.Min(w / (float)Screen.Width, h / (float)Screen.Height);
 
     public IFontFace LoadFont(byte[] data, string name)
     {
@@ -69,16 +128,32 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         extra.CopyTo(codepoints, 224);
         var ext = name.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) ? ".otf" : ".ttf";
         var font = Raylib_cs.Raylib.LoadFontFromMemory(ext, data, FontBaseSize, codepoints, codepoints.Length);
-        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        font.Texture = WithMipmaps(font.Texture);
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return new RaylibFont(font, name);
+    }
+
+    /// <summary>
+    /// The texture again with mipmaps made in main memory: the software renderer's own mipmap pass costs
+    /// about 130 ms for a font atlas the first time and 20-40 ms after; reading the atlas back, halving
+    /// it on the CPU and uploading every level costs a fraction of that.
+    /// </summary>
+    private static Texture2D WithMipmaps(Texture2D texture)
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromTexture(texture);
+        Raylib_cs.Raylib.ImageMipmaps(ref image);
+        var mipmapped = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        Raylib_cs.Raylib.UnloadImage(image);
+        Raylib_cs.Raylib.UnloadTexture(texture);
+        return mipmapped;
     }
 
     public void BeginDraw(Color clear)
     {
         var w = Raylib_cs.Raylib.GetRenderWidth();
         var h = Raylib_cs.Raylib.GetRenderHeight();
-        _scale = MathF.Min(w / (float)Screen.Width, h / (float)Screen.Height);
+        _scale = ViewScale(w, h);
+        MipmapsIfShrunk();
         _offX = MathF.Floor((w - Screen.Width * _scale) / 2f);
         _offY = MathF.Floor((h - Screen.Height * _scale) / 2f);
         Rlgl.DisableBackfaceCulling();

@@ -36,6 +36,9 @@ public sealed class RaylibPlatform : IPlatform
         _audio = new RaylibAudio();
     }
 
+    /// <summary>Decodes a PNG for this backend without a window (see <see cref="Runtime.Assets.DecodeBeforeWindow"/>).</summary>
+    public static IDecodedPicture DecodePicture(byte[] png, string name) => RaylibGraphics.Decode(png, name);
+
     public IGraphicsDevice Graphics => _graphics;
     public IInputDevice Input => _input;
     public IAudioDevice Audio => _audio;

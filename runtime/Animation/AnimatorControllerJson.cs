@@ -4,6 +4,11 @@ namespace LanternStreet.Runtime.Animation;
 
 // The shape of "<path>.anim.json" as written by hand or by the art generator.
 
+/// <summary>The reader made at build time (comments and trailing commas allowed), so no reflection at start.</summary>
+[JsonSourceGenerationOptions(ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[JsonSerializable(typeof(AnimatorControllerJson))]
+internal sealed partial class AnimatorJsonContext : JsonSerializerContext;
+
 internal sealed class AnimatorControllerJson
 {
     [JsonPropertyName("sheet")] public string? Sheet { get; set; }

@@ -9,16 +9,10 @@ namespace LanternStreet.Runtime.Animation;
 /// </summary>
 internal static class AnimatorControllerReader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static AnimatorController? Read(string path, string json, Assets assets)
     {
         AnimatorControllerJson? file;
-        try { file = JsonSerializer.Deserialize<AnimatorControllerJson>(json, Options); }
+        try { file = JsonSerializer.Deserialize(json, AnimatorJsonContext.Default.AnimatorControllerJson); }
         catch (JsonException e) { Log.Exception(e, $"reading animator \"{path}\""); return null; }
         if (file == null || file.States.Count == 0)
         {

@@ -8,7 +8,11 @@ namespace LanternStreet.Runtime.Rendering;
 /// </summary>
 public interface IGraphicsDevice
 {
-    ITexture CreateTexture(byte[] png, string name);
+    /// <summary>Decodes a PNG into pixels in main memory. It touches no drawing state, so any thread may call it.</summary>
+    IDecodedPicture DecodePicture(byte[] png, string name);
+
+    /// <summary>Makes a texture of decoded pixels, on the drawing thread, and frees the pixels.</summary>
+    ITexture CreateTexture(IDecodedPicture picture);
 
     /// <summary>Frees a texture made by <see cref="CreateTexture"/>; it is never drawn again.</summary>
     void DestroyTexture(ITexture texture);
@@ -32,6 +36,14 @@ public interface IGraphicsDevice
     void PopClip();
 
     void EndDraw();
+}
+
+/// <summary>A picture decoded and not yet made into a texture; disposing it frees its pixels.</summary>
+public interface IDecodedPicture : IDisposable
+{
+    int Width { get; }
+    int Height { get; }
+    string Name { get; }
 }
 
 /// <summary>A loaded font.</summary>

@@ -2,6 +2,11 @@ using System.Text.Json.Serialization;
 
 namespace LanternStreet.Runtime;
 
+/// <summary>Readers made at build time, so the first picture's metadata at start costs no reflection.</summary>
+[JsonSerializable(typeof(SpriteMetaJson))]
+[JsonSerializable(typeof(SheetJson))]
+internal sealed partial class AssetJsonContext : JsonSerializerContext;
+
 internal sealed class SpriteMetaJson
 {
     [JsonPropertyName("ppu")] public float? Ppu { get; set; }

@@ -25,11 +25,13 @@ public sealed class Assets
     private readonly List<string> _unused = [];
     private int _round;
     private readonly IPlatform _platform;
+    private PicturesAhead? _ahead;
 
     internal Assets(IPlatform platform, string root)
     {
         _platform = platform;
         Root = root;
+        _ahead = TakeBeforeWindow(root);
     }
 
     /// <summary>The folder the paths are relative to.</summary>
@@ -48,7 +50,9 @@ public sealed class Assets
         return System.IO.Path.Combine(dir.FullName, "assets");
     }
 
-    public string FullPath(string relative) => System.IO.Path.Combine(Root, relative.Replace('/', System.IO.Path.DirectorySeparatorChar));
+    public string FullPath(string relative) => FullPath(Root, relative);
+
+    private static string FullPath(string root, string relative) => System.IO.Path.Combine(root, relative.Replace('/', System.IO.Path.DirectorySeparatorChar));
 
     private string? Existing(string path, params string[] extensions)
     {
@@ -156,27 +160,82 @@ public sealed class Assets
     {
         _lastRound[path] = _round;
         if (_textures.TryGetValue(path, out var cached)) return cached;
+        if (_ahead?.TryTake(path, out var file) != true) file = DecodeFile(path);
         ITexture? tex = null;
-        var f = Existing(path, ".png");
-        if (f == null) Missing("picture", path);
+        if (file.File == null) Missing("picture", path);
+        else if (file.Error != null) Log.Exception(file.Error, $"loading picture \"{path}\"");
         else
         {
-            try
-            {
-                var png = File.ReadAllBytes(f);
-                var problem = AssetCheck.Picture(png);
-                if (problem != null)
-                {
-                    // The checked placeholder keeps the claimed size when the header is readable, so sheet frames still land inside it.
-                    Log.Write($"picture \"{path}\" ({f}) is damaged: {problem}; a placeholder stands in");
-                    png = AssetCheck.PictureSize(png, out var w, out var h) ? Placeholders.Picture(w, h) : Placeholders.Picture(64, 64);
-                }
-                tex = _platform.Graphics.CreateTexture(png, path);
-            }
+            if (file.Damage != null) Log.Write($"picture \"{path}\" ({file.File}) is damaged: {file.Damage}; a placeholder stands in");
+            try { tex = _platform.Graphics.CreateTexture(file.Picture!); }
             catch (Exception e) { Log.Exception(e, $"loading picture \"{path}\""); }
         }
         _textures[path] = tex;
         return tex;
+    }
+
+    private DecodedFile DecodeFile(string path) => DecodeFile(Root, _platform.Graphics.DecodePicture, path);
+
+    /// <summary>Reads, checks and decodes a picture file; it logs nothing and touches no state, so the worker runs it too.</summary>
+    private static DecodedFile DecodeFile(string root, Func<byte[], string, IDecodedPicture> decode, string path)
+    {
+        var f = FullPath(root, path + ".png");
+        if (!File.Exists(f)) return default;
+        string? problem = null;
+        try
+        {
+            var png = File.ReadAllBytes(f);
+            problem = AssetCheck.Picture(png);
+            // The checked placeholder keeps the claimed size when the header is readable, so sheet frames still land inside it.
+            if (problem != null) png = AssetCheck.PictureSize(png, out var w, out var h) ? Placeholders.Picture(w, h) : Placeholders.Picture(64, 64);
+            return new DecodedFile(decode(png, path), f, problem, null);
+        }
+        catch (Exception e) { return new DecodedFile(null, f, problem, e); }
+    }
+
+    /// <summary>
+    /// Starts decoding, on one worker, the pictures of these paths that are not loaded yet (a screen's
+    /// list, before it is built or loaded in the background); what is not taken is freed by <see cref="ReleaseUnused"/>.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<string> paths)
+    {
+        var wanted = paths.Where(p => !_textures.ContainsKey(p)).ToList();
+        if (wanted.Count == 0) return;
+        _ahead ??= new PicturesAhead(DecodeFile);
+        _ahead.Start(wanted);
+    }
+
+    private static PicturesAhead? _beforeWindow;
+    private static string? _beforeWindowRoot;
+
+    /// <summary>
+    /// Starts decoding the first screen's pictures before there is an engine, while the window opens
+    /// (pixels need no window); the next engine over the same assets folder takes the worker over.
+    /// </summary>
+    public static void DecodeBeforeWindow(Func<byte[], string, IDecodedPicture> decode, IEnumerable<string> paths, string? root = null)
+    {
+        root ??= FindRoot();
+        _beforeWindow?.Dispose();
+        _beforeWindowRoot = root;
+        _beforeWindow = new PicturesAhead(p => DecodeFile(root, decode, p));
+        _beforeWindow.Start(paths);
+    }
+
+    /// <summary>The worker started before the window, when it decodes from this engine's folder; otherwise it is stopped.</summary>
+    private static PicturesAhead? TakeBeforeWindow(string root)
+    {
+        var ahead = _beforeWindow;
+        _beforeWindow = null;
+        if (ahead == null || _beforeWindowRoot == root) return ahead;
+        ahead.Dispose();
+        return null;
+    }
+
+    /// <summary>Stops the worker and frees what it decoded; the engine calls it when it ends.</summary>
+    internal void StopDecodingAhead()
+    {
+        _ahead?.Dispose();
+        _ahead = null;
     }
 
     /// <summary>
@@ -188,6 +247,7 @@ public sealed class Assets
     /// <summary>Frees the pictures not asked for in this round; they load again when next asked for. Returns how many.</summary>
     public int ReleaseUnused()
     {
+        _ahead?.Cancel();
         _unused.Clear();
         foreach (var (path, tex) in _textures)
             if (tex != null && _lastRound.GetValueOrDefault(path) != _round) _unused.Add(path);
@@ -214,14 +274,14 @@ public sealed class Assets
         }
     }
 
-    /// <summary>Video memory of the pictures loaded now, as 4 bytes a pixel with their smaller copies (a third more).</summary>
+    /// <summary>Video memory of the pictures loaded now, as 4 bytes a pixel, a third more for those with smaller copies.</summary>
     public long TextureBytes
     {
         get
         {
             long bytes = 0;
             foreach (var tex in _textures.Values)
-                if (tex != null) bytes += (long)tex.Width * tex.Height * 4 * 4 / 3;
+                if (tex != null) bytes += (long)tex.Width * tex.Height * 4 * (tex.HasMipmaps ? 4 : 3) / 3;
             return bytes;
         }
     }
@@ -317,7 +377,7 @@ public sealed class Assets
     {
         var f = FullPath(relativeFile);
         if (!File.Exists(f)) return null;
-        try { return JsonSerializer.Deserialize<T>(File.ReadAllText(f)); }
+        try { return (T?)JsonSerializer.Deserialize(File.ReadAllText(f), typeof(T), AssetJsonContext.Default); }
         catch (JsonException e) { Log.Exception(e, $"reading \"{relativeFile}\""); return null; }
     }
 

@@ -74,6 +74,7 @@ public sealed class ScreenManager
         if (_releaseDue) ReleaseUnused();
         _engine.Assets.BeginRound();
         _backgroundList = PreloadOf(screen);
+        _engine.Assets.DecodeAhead(_backgroundList);
         _background = new ScreenLoad(screen, _backgroundList.Count + 1);
         _backgroundIndex = 0;
         if (!_builders.ContainsKey(screen)) Log.Write($"no screen {screen} to load");
@@ -116,7 +117,12 @@ public sealed class ScreenManager
     internal void Switch(int screen, bool roundBegun = false)
     {
         _engine.TearDownScreen();
-        if (!roundBegun) _engine.Assets.BeginRound();
+        if (!roundBegun)
+        {
+            _engine.Assets.BeginRound();
+            // A screen built without a background load first: its pictures decode while it is built.
+            _engine.Assets.DecodeAhead(PreloadOf(screen));
+        }
         _releaseDue = true;
         Current = screen;
         using (_engine.Scene.BeginBuild())

@@ -18,12 +18,14 @@ internal static class FrontEndArt
     /// <summary>"Main Camera", which also carries the screen's shared click source.</summary>
     public static void MainCamera() => new Node("Main Camera").AddComponent<Camera>().Background = Night;
 
+    public const string Backdrop = "ui/menu/background";
+
     /// <summary>A canvas with the menu's street picture over the whole screen.</summary>
     public static Canvas CanvasWithBackdrop()
     {
         var canvas = UiFactory.Canvas();
         UiFactory.Image("Background", canvas.Node, Vector2.Zero, new Vector2(Screen.Width, Screen.Height), Color.White,
-            Resources.LoadSprite("ui/menu/background")).raycastTarget = false;
+            Resources.LoadSprite(Backdrop)).raycastTarget = false;
         return canvas;
     }
 

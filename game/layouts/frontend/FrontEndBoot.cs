@@ -7,7 +7,7 @@ public static class FrontEndBoot
 {
     public static void Register(Engine engine)
     {
-        engine.Screens.Register(GameSetting.level_menu, MenuLayout.Build);
+        engine.Screens.Register(GameSetting.level_menu, MenuLayout.Build, MenuLayout.Pictures);
         engine.Screens.Register(GameSetting.level_select, StageSelectLayout.Build);
         engine.Screens.Register(GameSetting.level_loading, LoadingLayout.Build);
     }

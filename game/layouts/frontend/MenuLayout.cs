@@ -10,6 +10,9 @@ namespace LanternStreet;
 /// <summary>Screen 0, the start menu: the title over the lantern street, start, more games, exit and the music switch.</summary>
 public static class MenuLayout
 {
+    /// <summary>Its large pictures, decoded on a worker while the rest of the menu is built.</summary>
+    public static readonly IReadOnlyList<string> Pictures = [FrontEndArt.Backdrop, "ui/menu/logo"];
+
     public static void Build()
     {
         FrontEndArt.MainCamera();

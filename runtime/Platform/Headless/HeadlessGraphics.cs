@@ -53,16 +53,46 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public int TrianglesLastFrame { get; private set; }
     private int _triangles;
 
-    public ITexture CreateTexture(byte[] png, string name)
+    public IDecodedPicture DecodePicture(byte[] png, string name)
     {
         // PNG: 8-byte signature, then the IHDR chunk with width and height big-endian.
         if (png.Length < 24 || png[1] != (byte)'P' || png[2] != (byte)'N' || png[3] != (byte)'G')
             throw new InvalidDataException($"{name} is not a PNG picture");
         var w = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
         var h = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
-        var texture = new HeadlessTexture(name, w, h);
+        if (Environment.CurrentManagedThreadId != _drawingThread) Interlocked.Increment(ref _decodedElsewhere);
+        Interlocked.Increment(ref _picturesHeld);
+        return new HeadlessPicture(name, w, h, this);
+    }
+
+    private readonly int _drawingThread = Environment.CurrentManagedThreadId;
+    private int _decodedElsewhere, _picturesHeld;
+
+    /// <summary>Pictures decoded on another thread than the one that made this device (the drawing thread).</summary>
+    public int DecodedElsewhere => Volatile.Read(ref _decodedElsewhere);
+
+    /// <summary>Decoded pictures not yet made into textures nor freed.</summary>
+    public int PicturesHeld => Volatile.Read(ref _picturesHeld);
+
+    public ITexture CreateTexture(IDecodedPicture picture)
+    {
+        var texture = new HeadlessTexture(picture.Name, picture.Width, picture.Height);
+        picture.Dispose();
         _live.Add(texture);
         return texture;
+    }
+
+    private sealed class HeadlessPicture(string name, int width, int height, HeadlessGraphics owner) : IDecodedPicture
+    {
+        private int _freed;
+        public string Name { get; } = name;
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _freed, 1) == 0) Interlocked.Decrement(ref owner._picturesHeld);
+        }
     }
 
     private readonly List<ITexture> _live = [];

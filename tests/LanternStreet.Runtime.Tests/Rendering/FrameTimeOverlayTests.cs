@@ -20,8 +20,8 @@ public class FrameTimeOverlayTests
         Assert.Equal(3, texts.Length);
         Assert.EndsWith(" fps", texts[0], StringComparison.Ordinal);
         Assert.Matches(@"^logic \d+\.\d\d ms  draw \d+\.\d\d ms$", texts[1]);
-        // 1024 x 1536 at 4 bytes a pixel with its smaller copies: 8 MiB. The panel is the last thing drawn.
-        Assert.Matches(@"^\d+ draw calls  8 MiB textures$", texts[2]);
+        // 1024 x 1536 at 4 bytes a pixel, without smaller copies (the view is at its design size): 6 MiB. The panel is the last thing drawn.
+        Assert.Matches(@"^\d+ draw calls  6 MiB textures$", texts[2]);
         Assert.Equal(graphics.LastFrame.Count - 1, graphics.LastFrame.ToList().FindIndex(d => d.Text == texts[2]));
 
         Press(t, Key.F3);
