@@ -17,7 +17,7 @@ public class BattleAllocationTests
         Assert.NotEqual(shown, b.Gm.myTime_text.text);
     }
 
-    [Fact(Skip = "Fails: 4-10 of 1200 frames still allocate, each the first time a list or pool reaches a new peak (the headless play record, physics contacts, a tip, a spark, a collider list)")]
+    [Fact]
     public void A_real_fight_of_five_attacking_enemies_beaten_and_replaced_allocates_nothing_once_warm()
     {
         // The level's own spawner keeps five on the street; they strike, the combo beats them, coins,
