@@ -20,14 +20,7 @@ public class SpawnManager : Component
 
     protected override void OnDestroy() => GameState.Release(ref _share, this);
 
-    /// <summary>Hit sparks waiting from the start: enough for every blow of a crowded moment, so none is built mid-fight.</summary>
-    public const int SparksReady = 8;
-
-    protected override void Start()
-    {
-        Init(enemys);
-        Ready(Resources.LoadTemplate(EffectTemplates.HitSpark), SparksReady);
-    }
+    protected override void Start() => Init(enemys);
 
     public void Init(Template?[] objects)
     {
