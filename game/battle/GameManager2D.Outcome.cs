@@ -98,6 +98,7 @@ public partial class GameManager2D
     public void UpdateMoney()
     {
         if (myMoney_text == null) return;
+        NumberTexts.PrepareAround(myMoney);
         myMoney_text.text = NumberTexts.Whole(myMoney);
         if (myMoney_UI_text != null) myMoney_UI_text.text = myMoney_text.text;
     }

@@ -108,6 +108,7 @@ public partial class GameManager2D : Component
         heroInfo = HeroInfoManager2D.share.heroInfo;
         myMoney = heroInfo.money;
         UpdateMoney();
+        Tips.Ready(texts: 16, heroTexts: 8, images: 4);
         SetGoTips(0);
         GameSetting.isTest = isTest;
     }

@@ -28,12 +28,18 @@ public class SpawnManager : Component
             if (o != null) Init(o);
     }
 
-    /// <summary>Two made in advance, at most 100, refused at the cap; waiting ones above 10 are culled five at a time after 5 s.</summary>
-    public void Init(Template o)
+    /// <summary>Pools the template with <paramref name="amount"/> made in advance unless it is pooled already.</summary>
+    public void Ready(Template? template, int amount)
+    {
+        if (template != null && myPool.GetTemplatePool(template) == null) Init(template, amount);
+    }
+
+    /// <summary>Some made in advance (two unless told), at most 100, refused at the cap; waiting ones above 10 are culled five at a time after 5 s.</summary>
+    public void Init(Template o, int preload = 2)
     {
         var pool = new TemplatePool(o)
         {
-            preloadAmount = 2,
+            preloadAmount = preload,
             limitInstances = true,
             limitFIFO = false,
             cullDespawned = true,

@@ -21,14 +21,10 @@ public class ItemManager : Component
     protected override void Start()
     {
         if (SpawnManager.share is not { IsDestroyed: false } spawner || spawner.Node?.Scene != Node.Scene) return;
-        foreach (var t in items) Ready(spawner, t);
-        Ready(spawner, Resources.LoadTemplate(EffectTemplates.DrugHp));
-        Ready(spawner, Resources.LoadTemplate(EffectTemplates.DrugMp));
-    }
-
-    private static void Ready(SpawnManager spawner, Template? template)
-    {
-        if (template != null && spawner.myPool.GetTemplatePool(template) == null) spawner.Init(template);
+        // A few potions each: one left lying on the street does not make the next drop build a new one.
+        foreach (var t in items) spawner.Ready(t, 4);
+        spawner.Ready(Resources.LoadTemplate(EffectTemplates.DrugHp), 2);
+        spawner.Ready(Resources.LoadTemplate(EffectTemplates.DrugMp), 2);
     }
 
     public void SpawnRandomItem(Vector3 pos) => SpwanItem(pos, Rand.Range(0, items.Length));

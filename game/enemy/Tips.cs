@@ -71,16 +71,7 @@ public static class Tips
         var ui = World.Find("UI");
         var shelf = ui == null ? null : ui.Find(ShelfName) ?? MakeShelf(ui);
         var template = Resources.LoadTemplate(path)!;
-        var tip = shelf == null ? null : Shelved(shelf, template);
-        if (tip == null)
-        {
-            var node = World.Instantiate(template, Vector3.Zero);
-            tip = node.AddComponent<TipMotion>();
-            tip.Source = template;
-            tip.Shelf = shelf;
-            tip.Fader = Fader(node);
-            tip.Rest = tip.Fader.color;
-        }
+        var tip = (shelf == null ? null : Shelved(shelf, template)) ?? Make(template, shelf);
         var n = tip.Node;
         n.SetParent(ui, keepWorld: true);
         n.LocalScale = Vector3.One;
@@ -88,6 +79,36 @@ public static class Tips
         // Drawn first, so the HUD, the pause panel and the knapsack all cover the street's numbers.
         n.SetAsFirstSibling();
         return tip;
+    }
+
+    private static TipMotion Make(Template template, Node? shelf)
+    {
+        var node = World.Instantiate(template, Vector3.Zero);
+        var tip = node.AddComponent<TipMotion>();
+        tip.Source = template;
+        tip.Shelf = shelf;
+        tip.Fader = Fader(node);
+        tip.Rest = tip.Fader.color;
+        return tip;
+    }
+
+    /// <summary>
+    /// Puts tips on the interface root's shelf before a fight (a dozen or so show at once in a crowded
+    /// moment), so the first busy moment builds none in the middle of it.
+    /// </summary>
+    public static void Ready(int texts, int heroTexts, int images)
+    {
+        if (World.Find("UI") is not { } ui) return;
+        var shelf = ui.Find(ShelfName) ?? MakeShelf(ui);
+        Ready(shelf, TextTemplate, texts);
+        Ready(shelf, HeroTextTemplate, heroTexts);
+        Ready(shelf, ImageTemplate, images);
+    }
+
+    private static void Ready(Node shelf, string path, int count)
+    {
+        if (Resources.LoadTemplate(path) is not { } template) return;
+        for (var i = 0; i < count; i++) Make(template, shelf).Node.SetParent(shelf);
     }
 
     /// <summary>Puts a finished tip away for the next one, or lets it go with its screen.</summary>

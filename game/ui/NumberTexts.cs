@@ -20,7 +20,33 @@ public static class NumberTexts
     private static readonly Dictionary<float, string> Decimals = [];
 
     /// <summary>"12".</summary>
-    public static string Whole(int n) => (uint)n < (uint)Counts.Length ? Counts[n] : Cached(Wholes, n, "");
+    public static string Whole(int n)
+    {
+        if ((uint)n < (uint)Counts.Length) return Counts[n];
+        if ((uint)(n - _windowStart) < (uint)_window.Length) return _window[n - _windowStart];
+        return Cached(Wholes, n, "");
+    }
+
+    /// <summary>How far below and above a counter's value <see cref="PrepareAround"/> writes numbers out.</summary>
+    public const int WindowBelow = 1000, WindowAbove = 4000;
+
+    private static string[] _window = [];
+    private static int _windowStart;
+
+    /// <summary>
+    /// Makes sure the whole numbers around a counter past <see cref="Counted"/> (a rich player's coins) are
+    /// written out: when the value has left the prepared window, a new one around it replaces the old, so a
+    /// counter rising a few coins a kill builds its texts once every few thousand instead of on every kill.
+    /// </summary>
+    public static void PrepareAround(int value)
+    {
+        if (value < Counts.Length || (uint)(value - _windowStart) < (uint)_window.Length) return;
+        var start = Math.Max(Counts.Length, value - WindowBelow);
+        var end = (int)Math.Min((long)value + WindowAbove, int.MaxValue - 1);
+        var window = new string[end - start + 1];
+        for (var i = 0; i < window.Length; i++) window[i] = (start + i).ToString(CultureInfo.InvariantCulture);
+        (_window, _windowStart) = (window, start);
+    }
 
     /// <summary>Writes out every whole number up to <paramref name="highest"/> now, for a counter known to reach past <see cref="Counted"/>.</summary>
     public static void Prepare(int highest)

@@ -10,8 +10,9 @@ namespace LanternStreet.Runtime.Physics;
 /// </summary>
 public sealed class PhysicsSystem : EngineSystem
 {
-    private readonly List<Rigidbody2D> _bodies = [];
-    private readonly List<Collider2D> _colliders = [];
+    // Room for a busy street from the start: bodies and colliders switched on and off in a fight never grow the lists.
+    private readonly List<Rigidbody2D> _bodies = new(256);
+    private readonly List<Collider2D> _colliders = new(256);
     private readonly TriggerContacts _contacts = new();
     private int _bodiesVersion;
 

@@ -16,13 +16,21 @@ internal sealed class TriggerContacts
 
     private readonly record struct Notice(TriggerMoment Moment, Contact? Contact, Collider2D A, Collider2D B);
 
-    private readonly Dictionary<long, Contact> _byPair = [];
-    private readonly List<Contact> _live = [];
-    private readonly Stack<Contact> _free = new();
-    private readonly List<Contact> _retired = [];
-    private readonly List<Notice> _queue = [];
+    // Room for a busy street's pairs from the start, so a fight reaching a new peak of contacts builds nothing.
+    private const int Reserved = 256;
+
+    private readonly Dictionary<long, Contact> _byPair = new(Reserved);
+    private readonly List<Contact> _live = new(Reserved);
+    private readonly Stack<Contact> _free = new(Reserved);
+    private readonly List<Contact> _retired = new(Reserved);
+    private readonly List<Notice> _queue = new(Reserved);
     private int _stamp;
     private bool _delivering;
+
+    public TriggerContacts()
+    {
+        for (var i = 0; i < Reserved; i++) _free.Push(new Contact());
+    }
 
     public int Count => _live.Count;
 

@@ -52,6 +52,9 @@ public sealed class TemplatePool(Template template)
     {
         Owner = owner;
         var amount = limitInstances ? Math.Min(preloadAmount, limitAmount) : preloadAmount;
+        // Room for every preloaded instance out at once, so taking them all grows no list.
+        _spawned.EnsureCapacity(amount);
+        _despawned.EnsureCapacity(amount);
         if (!preloadTime)
         {
             for (var i = TotalCount; i < amount; i++) _despawned.Add(Make());

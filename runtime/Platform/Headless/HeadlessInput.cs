@@ -35,10 +35,18 @@ public sealed class HeadlessInput : IInputDevice
     public float GamepadAxis(GamepadAxis axis) => _axes.GetValueOrDefault(axis);
     public bool IsGamepadButtonDown(GamepadButton button) => _buttons.Contains(button);
 
-    /// <summary>Every vibration asked for, in order, with the frame it was asked in; kept even without a gamepad.</summary>
-    public List<Vibration> Vibrations { get; } = [];
+    /// <summary>How many vibrations are kept: past it the oldest half is dropped.</summary>
+    public const int Kept = 1024;
 
-    public void Vibrate(float leftMotor, float rightMotor, float seconds) => Vibrations.Add(new Vibration(_frame, leftMotor, rightMotor, seconds));
+    /// <summary>The latest <see cref="Kept"/> vibrations asked for, in order, with the frame each was asked in; kept even without a gamepad.</summary>
+    // Every blow on the hero rumbles: room for all that are kept, so the record never grows mid-fight.
+    public List<Vibration> Vibrations { get; } = new(Kept);
+
+    public void Vibrate(float leftMotor, float rightMotor, float seconds)
+    {
+        if (Vibrations.Count >= Kept) Vibrations.RemoveRange(0, Kept / 2);
+        Vibrations.Add(new Vibration(_frame, leftMotor, rightMotor, seconds));
+    }
 
     public void Hold(Key key) => _keys.Add(key);
     public void Release(Key key) => _keys.Remove(key);
