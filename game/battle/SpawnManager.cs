@@ -20,7 +20,14 @@ public class SpawnManager : Component
 
     protected override void OnDestroy() => GameState.Release(ref _share, this);
 
-    protected override void Start() => Init(enemys);
+    /// <summary>Hit sparks waiting from the start: enough for every blow of a crowded moment, so none is built mid-fight.</summary>
+    public const int SparksReady = 8;
+
+    protected override void Start()
+    {
+        Init(enemys);
+        Ready(Resources.LoadTemplate(EffectTemplates.HitSpark), SparksReady);
+    }
 
     public void Init(Template?[] objects)
     {

@@ -11,11 +11,17 @@ public sealed class PooledSpark : Component
 {
     private CorvelAnimation _anim = null!;
 
+    // Made with the spark, not at its first use: a spark waiting in the pool wakes at its first blow,
+    // and the fight should build nothing then.
+    private readonly Action _return;
+
+    public PooledSpark() => _return = Return;
+
     protected override void Awake()
     {
         _anim = GetComponent<CorvelAnimation>()!;
         _anim.useDestroy = false;
-        _anim.OnComepele = Return;
+        _anim.OnComepele = _return;
     }
 
     protected override void OnEnable() => _anim.ToPlay();

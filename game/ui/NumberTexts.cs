@@ -12,7 +12,11 @@ public static class NumberTexts
     /// <summary>Whole numbers below this are written out in one go, the first time any number text is needed.</summary>
     public const int Counted = 10000;
 
+    /// <summary>Gains and losses below this are written out in one go too: every blow and potion shows one.</summary>
+    public const int SignedCounted = 1000;
+
     private static string[] Counts = MakeCounts(Counted);
+    private static readonly string[] LossTexts = MakeSigned("-"), GainTexts = MakeSigned("+");
     private static readonly Dictionary<int, string> Wholes = [];
     private static readonly Dictionary<int, string> Losses = [];
     private static readonly Dictionary<int, string> Gains = [];
@@ -58,10 +62,10 @@ public static class NumberTexts
     }
 
     /// <summary>"-12": a loss of 12.</summary>
-    public static string Loss(int n) => Cached(Losses, n, "-");
+    public static string Loss(int n) => (uint)n < (uint)LossTexts.Length ? LossTexts[n] : Cached(Losses, n, "-");
 
     /// <summary>"+12": a gain of 12.</summary>
-    public static string Gain(int n) => Cached(Gains, n, "+");
+    public static string Gain(int n) => (uint)n < (uint)GainTexts.Length ? GainTexts[n] : Cached(Gains, n, "+");
 
     /// <summary>"12.5": the shortest decimal that reads back as the same number.</summary>
     public static string Decimal(float v)
@@ -95,6 +99,13 @@ public static class NumberTexts
         var known = Counts?.Length ?? 0;
         for (var i = known; i < counts.Length; i++) counts[i] = i.ToString(CultureInfo.InvariantCulture);
         return counts;
+    }
+
+    private static string[] MakeSigned(string sign)
+    {
+        var texts = new string[SignedCounted];
+        for (var i = 0; i < texts.Length; i++) texts[i] = sign + i.ToString(CultureInfo.InvariantCulture);
+        return texts;
     }
 
     private static string Real(float v) => v.ToString("G7", CultureInfo.InvariantCulture);

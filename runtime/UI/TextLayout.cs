@@ -10,8 +10,10 @@ namespace LanternStreet.Runtime.UI;
 /// </summary>
 public sealed class TextLayout
 {
-    private readonly List<string> _lines = [];
-    private readonly List<float> _widths = [];
+    // Room for one line from the start: most texts are one line, and a tip readied ahead is laid out
+    // for the first time in the middle of a fight.
+    private readonly List<string> _lines = new(1);
+    private readonly List<float> _widths = new(1);
     private string? _text;
     private float _size, _width;
     private bool _wrap;

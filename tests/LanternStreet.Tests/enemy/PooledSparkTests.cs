@@ -15,16 +15,18 @@ public class PooledSparkTests
         s.Step(2);
         var enemy = SpawnManager.share.SpawnEnemy("1001")!.GetComponent<EnemyMove>()!;
         enemy.SetEnemyInfo(new EnemySpawnData { enemyId = 1001, hp = 1000, atk = 1, thinkTime = 100, addMoney = 1 });
-        var pool = SpawnManager.share.myPool.GetTemplatePool(EffectTemplates.HitSpark);
-        Assert.Null(pool);
+        // The battle readies its sparks before the first blow.
+        var pool = SpawnManager.share.myPool.GetTemplatePool(EffectTemplates.HitSpark)!;
+        Assert.Empty(pool.Spawned);
+        Assert.Equal(SpawnManager.SparksReady, pool.Despawned.Count);
 
         enemy.CostHP(1);
-        pool = SpawnManager.share.myPool.GetTemplatePool(EffectTemplates.HitSpark)!;
         var spark = Assert.Single(pool.Spawned);
         var frames = Resources.LoadAll("effect/hitSpark")!;
         s.Step(120);
         Assert.Empty(pool.Spawned);
-        Assert.Same(spark, Assert.Single(pool.Despawned));
+        Assert.Contains(spark, pool.Despawned);
+        Assert.Equal(SpawnManager.SparksReady, pool.TotalCount);
         Assert.False(spark.IsDestroyed);
 
         enemy.CostHP(1);

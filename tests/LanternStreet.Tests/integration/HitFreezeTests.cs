@@ -92,8 +92,9 @@ public class HitFreezeTests
     private static int Sparks()
     {
         var n = 0;
+        // Sparks waiting in the battle's pool are switched off: only the ones showing count.
         foreach (var node in Runtime.Engine.Current.Scene.Roots)
-            if (!node.IsDestroyed && node.Name.StartsWith("hitSpark", StringComparison.Ordinal)) n++;
+            if (!node.IsDestroyed && node.ActiveInHierarchy && node.Name.StartsWith("hitSpark", StringComparison.Ordinal)) n++;
         return n;
     }
 }
