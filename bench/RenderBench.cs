@@ -57,7 +57,7 @@ public static class RenderBench
             var gm = Median(game);
             var rm = Median(raw);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} quads={frame.Quads} texts={frame.Texts} frames={Rounds}"));
+                $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} quads={frame.Quads} texts={frame.Texts} outlines={frame.Outlines} frames={Rounds}"));
         }
         finally
         {
@@ -183,7 +183,10 @@ public static class RenderBench
                     if (current != uint.MaxValue) { Rlgl.DrawRenderBatchActive(); current = uint.MaxValue; }
                     var font = l.Font?.Handle ?? Raylib_cs.Raylib.GetFontDefault();
                     var at = graphics.ToWindow(l.TopLeft);
-                    Raylib_cs.Raylib.DrawTextEx(font, l.Text, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
+                    var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+                    // An outline is the font's distance-field twin through the ring shader, as a hand-written program would draw it.
+                    if (l.OutlineWidth > 0) graphics.Outlines.Draw(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, l.OutlineWidth / l.Size, RaylibGraphics.ToR(l.Color));
+                    else Raylib_cs.Raylib.DrawTextEx(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
                     break;
             }
         }
@@ -193,12 +196,13 @@ public static class RenderBench
     internal sealed class Recorded(List<object> ops, Color clear)
     {
         public sealed record Tris(RaylibTexture? Texture, Vertex[] Vertices, Color Tint);
-        public sealed record Label(RaylibFont? Font, string Text, Vector2 TopLeft, float Size, Color Color);
+        public sealed record Label(RaylibFont? Font, string Text, Vector2 TopLeft, float Size, Color Color, float OutlineWidth = 0);
 
         public List<object> Ops { get; } = ops;
         public Color Clear { get; } = clear;
         public int Quads => Ops.OfType<Tris>().Sum(t => t.Vertices.Length) / 6;
         public int Texts => Ops.OfType<Label>().Count();
+        public int Outlines => Ops.OfType<Label>().Count(l => l.OutlineWidth > 0);
     }
 
     /// <summary>Passes every call on to the real device, keeping a copy of what one frame drew.</summary>
@@ -229,6 +233,12 @@ public static class RenderBench
         {
             if (Recording) _ops.Add(new Recorded.Label(font as RaylibFont, text, topLeft, size, color));
             inner.DrawText(font, text, topLeft, size, color);
+        }
+
+        public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
+        {
+            if (Recording) _ops.Add(new Recorded.Label(font as RaylibFont, text, topLeft, size, color, width));
+            inner.DrawTextOutline(font, text, topLeft, size, width, color);
         }
 
         public Vector2 MeasureText(IFontFace? font, string text, float size) => inner.MeasureText(font, text, size);
