@@ -19,8 +19,8 @@ namespace LanternStreet.Platform.Raylib;
 /// </summary>
 internal sealed unsafe class OutlineFonts
 {
-    /// <summary>The widest outline, as a share of the size the font was rasterised at.</summary>
-    private const float WidestShare = 1 / 6f;
+    /// <summary>The widest outline, as a share of the size the font was rasterised at; wider ones are drawn this wide.</summary>
+    private const float WidestShare = 1 / 8f;
 
     /// <summary>Clear pixels past every field, as many as the fill atlas keeps, so mipmaps do not mix neighbours.</summary>
     private const int Gap = 4;
@@ -90,7 +90,9 @@ internal sealed unsafe class OutlineFonts
             area += (long)cells[i].W * cells[i].H;
             widest = Math.Max(widest, cells[i].W);
         }
-        var atlasWidth = (int)Math.Max(widest, BitOperations.RoundUpToPowerOf2((uint)Math.Ceiling(Math.Sqrt(area))));
+        // About square, a whole number of 64 pixels wide; even in both sides, for the field at half the size.
+        var atlasWidth = Math.Max(widest, (int)Math.Ceiling(Math.Sqrt(area) * 1.1 / 64) * 64);
+        atlasWidth += atlasWidth % 2;
         var order = Enumerable.Range(0, count).OrderByDescending(i => cells[i].H).ToArray();
         var at = new (int X, int Y)[count];
         int x = 0, y = 0, shelf = 0;
@@ -118,19 +120,36 @@ internal sealed unsafe class OutlineFonts
             // The glyph's own rectangle inside its cell: the draw widens it by the padding, as for the fill.
             recs[i] = new Rectangle(at[i].X + pad, at[i].Y + pad, fill.Recs[i].Width, fill.Recs[i].Height);
         }
-        var field = new byte[coverage.Length];
-        GlyphOutline.Distances(coverage, atlasWidth, atlasHeight, reach, field);
+        // The field is smooth, so half the fill's resolution keeps it exact enough and costs a quarter to make
+        // and to hold; no mipmaps either, since a field filters well down to the smallest text drawn.
+        var (halfWidth, halfHeight) = (atlasWidth / 2, atlasHeight / 2);
+        var half = new byte[halfWidth * halfHeight];
+        for (var hy = 0; hy < halfHeight; hy++)
+        {
+            var top = 2 * hy * atlasWidth;
+            for (var hx = 0; hx < halfWidth; hx++)
+            {
+                var i = top + 2 * hx;
+                half[hy * halfWidth + hx] = (byte)((coverage[i] + coverage[i + 1] + coverage[i + atlasWidth] + coverage[i + atlasWidth + 1] + 2) / 4);
+            }
+        }
+        var field = new byte[half.Length];
+        GlyphOutline.Distances(half, halfWidth, halfHeight, reach / 2, field);
 
         Texture2D texture;
         fixed (byte* data = field)
         {
-            var image = new Image { Data = data, Width = atlasWidth, Height = atlasHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+            var image = new Image { Data = data, Width = halfWidth, Height = halfHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
             texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
         }
-        Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
-        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        // Text drawing reads glyph rectangles as pixels of the texture's stated size: state the fill's
+        // resolution, so the twin's rectangles stay in the fill's pixels and sample the half-size field.
+        texture.Width = atlasWidth;
+        texture.Height = atlasHeight;
         Log.Write(string.Create(CultureInfo.InvariantCulture,
-            $"outline field for a {fill.BaseSize} px font: {atlasWidth}x{atlasHeight}, {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms"));
+            $"outline field for a {fill.BaseSize} px font: {halfWidth}x{halfHeight}, {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms"));
 
         var twin = fill;
         twin.Texture = texture;
