@@ -57,7 +57,7 @@ public static class RenderBench
             var gm = Median(game);
             var rm = Median(raw);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} quads={frame.Quads} texts={frame.Texts} outlines={frame.Outlines} frames={Rounds}"));
+                $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} draws={frame.Ops.Count} quads={frame.Quads} texts={frame.Texts} outlines={frame.Outlines} frames={Rounds}"));
         }
         finally
         {

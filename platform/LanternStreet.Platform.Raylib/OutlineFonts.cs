@@ -44,9 +44,11 @@ internal sealed unsafe class OutlineFonts
         }
         """;
 
+    private const int Unloaded = -2;
+
     private readonly Dictionary<uint, (Font Twin, float Reach)> _twins = [];
     private Shader _shader;
-    private int _radiusAt = -1;
+    private int _radiusAt = Unloaded;
 
     /// <summary>
     /// Draws the outline of <paramref name="text"/> in <paramref name="fill"/> as <see cref="Raylib_cs.Raylib.DrawTextEx(Font, string, Vector2, float, float, RColor)"/>
@@ -54,12 +56,14 @@ internal sealed unsafe class OutlineFonts
     /// </summary>
     public void Draw(Font fill, string text, Vector2 position, float size, float spacing, float widthShare, RColor color)
     {
+        if (_radiusAt == Unloaded) LoadShader();
+        // Without the shader the field would show as a grey box; the text is still drawn.
+        if (_radiusAt < 0) return;
         if (!_twins.TryGetValue(fill.Texture.Id, out var twin))
         {
             twin = Bake(fill);
             _twins[fill.Texture.Id] = twin;
         }
-        if (_radiusAt < 0) LoadShader();
         var radius = Math.Clamp(widthShare * fill.BaseSize / twin.Reach, 0f, 1f);
         Raylib_cs.Raylib.BeginShaderMode(_shader);
         Raylib_cs.Raylib.SetShaderValue(_shader, _radiusAt, &radius, ShaderUniformDataType.Float);
@@ -72,6 +76,7 @@ internal sealed unsafe class OutlineFonts
         var code = Encoding.UTF8.GetBytes(RingShader + "\0");
         fixed (byte* fs = code) _shader = Raylib_cs.Raylib.LoadShaderFromMemory(null, (sbyte*)fs);
         _radiusAt = Raylib_cs.Raylib.GetShaderLocation(_shader, "radius");
+        if (_radiusAt < 0) Log.Write("the outline shader did not build: text is drawn without outlines");
     }
 
     private static (Font, float) Bake(Font fill)
