@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using LanternStreet.Runtime;
@@ -79,6 +80,8 @@ internal sealed unsafe class OutlineFonts
         if (_radiusAt < 0) Log.Write("the outline shader did not build: text is drawn without outlines");
     }
 
+    // Run once a font, on the first outlined frame: compiled optimised at once rather than tiered up mid-loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Font, float) Bake(Font fill)
     {
         var started = Stopwatch.GetTimestamp();
@@ -164,6 +167,7 @@ internal sealed unsafe class OutlineFonts
     }
 
     /// <summary>The glyph's alpha into the atlas with its top-left corner at (x, y), cut to w x h.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void CopyCoverage(Image glyph, byte[] atlas, int atlasWidth, int x, int y, int w, int h)
     {
         if (glyph.Data == null || glyph.Width <= 0 || glyph.Height <= 0) return;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LanternStreet.Runtime.Rendering;
 
 /// <summary>
@@ -7,36 +9,43 @@ namespace LanternStreet.Runtime.Rendering;
 /// </summary>
 public static class GlyphOutline
 {
-    private const float Far = 1e20f;
+    // Further than any picture is wide: a column with nothing inside. Squared, still far from float's limit.
+    private const float None = 1e6f;
 
     /// <summary>
     /// Writes into <paramref name="field"/> (same size as <paramref name="alpha"/>, <paramref name="width"/> a row)
     /// each pixel's distance outside the glyph, 0 inside it up to 255 at <paramref name="reach"/> pixels and beyond.
     /// </summary>
+    // Run once a font, on the first outlined frame: compiled optimised at once rather than tiered up mid-loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Distances(ReadOnlySpan<byte> alpha, int width, int height, float reach, Span<byte> field)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 0);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 0);
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(reach, 0);
         if (alpha.Length < width * height || field.Length < width * height) throw new ArgumentException("the spans are smaller than the picture");
-        var n = Math.Max(width, height);
-        var d = new float[width * height];
-        var f = new float[n];
-        var line = new float[n];
-        var v = new int[n];
-        var z = new float[n + 1];
-        // Pixels at least half covered are inside; the distance is to the nearest inside pixel's centre.
-        for (var i = 0; i < width * height; i++) d[i] = alpha[i] >= 128 ? 0 : Far;
-        for (var x = 0; x < width; x++)
-        {
-            for (var y = 0; y < height; y++) f[y] = d[y * width + x];
-            Envelope(f, height, line, v, z);
-            for (var y = 0; y < height; y++) d[y * width + x] = line[y];
-        }
+        // Down each column, the distance to the nearest inside pixel in that column (pixels at least half
+        // covered are inside): two sweeps row by row, so memory is read in order.
+        var run = new float[width * height];
         for (var y = 0; y < height; y++)
         {
             var row = y * width;
-            for (var x = 0; x < width; x++) f[x] = d[row + x];
+            for (var x = 0; x < width; x++)
+                run[row + x] = alpha[row + x] >= 128 ? 0 : y == 0 ? None : MathF.Min(run[row - width + x] + 1, None);
+        }
+        for (var y = height - 2; y >= 0; y--)
+        {
+            var row = y * width;
+            for (var x = 0; x < width; x++) run[row + x] = MathF.Min(run[row + x], run[row + width + x] + 1);
+        }
+        var f = new float[width];
+        var line = new float[width];
+        var v = new int[width];
+        var z = new float[width + 1];
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width;
+            for (var x = 0; x < width; x++) f[x] = run[row + x] * run[row + x];
             Envelope(f, width, line, v, z);
             for (var x = 0; x < width; x++)
             {
@@ -51,6 +60,7 @@ public static class GlyphOutline
     private static float Meet(float[] f, int q, int p) => (f[q] + (float)q * q - (f[p] + (float)p * p)) / (2f * (q - p));
 
     // The squared distance transform of one line: out[q] = min over p of (q - p)^2 + f[p].
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Envelope(float[] f, int n, float[] result, int[] v, float[] z)
     {
         if (n == 0) return;
