@@ -58,6 +58,18 @@ public static class RenderBench
             var rm = Median(raw);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} draws={frame.Ops.Count} quads={frame.Quads} texts={frame.Texts} outlines={frame.Outlines} frames={Rounds}"));
+            var onePass = new List<double>(Rounds);
+            var copies = new List<double>(Rounds);
+            for (var i = 0; i < Warm + Rounds; i++)
+            {
+                var o = Time(() => OutlinedLabels(frame, graphics, fourCopies: false));
+                var c = Time(() => OutlinedLabels(frame, graphics, fourCopies: true));
+                if (i < Warm) continue;
+                onePass.Add(o);
+                copies.Add(c);
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bench render-outlines one_pass_ms={Median(onePass):0.000} four_copies_ms={Median(copies):0.000} labels={frame.Outlines} frames={Rounds}"));
         }
         finally
         {
@@ -189,6 +201,34 @@ public static class RenderBench
                     else Raylib_cs.Raylib.DrawTextEx(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
                     break;
             }
+        }
+        Raylib_cs.Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Only the frame's outlined lines, each outline and then its line: the outline in one pass, or as the
+    /// yardstick of four copies of the line shifted by the outline's width.
+    /// </summary>
+    private static void OutlinedLabels(Recorded frame, RaylibGraphics graphics, bool fourCopies)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(RColor.DarkGray);
+        var scale = graphics.Scale;
+        for (var i = 0; i + 1 < frame.Ops.Count; i++)
+        {
+            if (frame.Ops[i] is not Recorded.Label { OutlineWidth: > 0 } l || frame.Ops[i + 1] is not Recorded.Label fill) continue;
+            var font = l.Font?.Handle ?? Raylib_cs.Raylib.GetFontDefault();
+            var at = graphics.ToWindow(l.TopLeft);
+            var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+            var (size, spacing) = (l.Size * scale, l.Size / 24f * scale);
+            if (!fourCopies) graphics.Outlines.Draw(font, l.Text, start, size, spacing, l.OutlineWidth / l.Size, RaylibGraphics.ToR(l.Color));
+            else
+            {
+                var o = l.OutlineWidth * scale;
+                foreach (var shift in (ReadOnlySpan<Vector2>)[new(-o, 0), new(o, 0), new(0, -o), new(0, o)])
+                    Raylib_cs.Raylib.DrawTextEx(font, l.Text, start + shift, size, spacing, RaylibGraphics.ToR(l.Color));
+            }
+            Raylib_cs.Raylib.DrawTextEx(font, fill.Text, start, size, spacing, RaylibGraphics.ToR(fill.Color));
         }
         Raylib_cs.Raylib.EndDrawing();
     }
