@@ -60,16 +60,19 @@ public static class RenderBench
                 $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} draws={frame.Ops.Count} quads={frame.Quads} texts={frame.Texts} outlines={frame.Outlines} frames={Rounds}"));
             var onePass = new List<double>(Rounds);
             var copies = new List<double>(Rounds);
+            var none = new List<double>(Rounds);
             for (var i = 0; i < Warm + Rounds; i++)
             {
                 var o = Time(() => OutlinedLabels(frame, graphics, fourCopies: false));
                 var c = Time(() => OutlinedLabels(frame, graphics, fourCopies: true));
+                var n = Time(() => OutlinedLabels(Empty, graphics, fourCopies: false));
                 if (i < Warm) continue;
                 onePass.Add(o);
                 copies.Add(c);
+                none.Add(n);
             }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"bench render-outlines one_pass_ms={Median(onePass):0.000} four_copies_ms={Median(copies):0.000} labels={frame.Outlines} frames={Rounds}"));
+                $"bench render-outlines one_pass_ms={Median(onePass):0.000} four_copies_ms={Median(copies):0.000} empty_frame_ms={Median(none):0.000} labels={frame.Outlines} frames={Rounds}"));
         }
         finally
         {
@@ -196,9 +199,9 @@ public static class RenderBench
                     var font = l.Font?.Handle ?? Raylib_cs.Raylib.GetFontDefault();
                     var at = graphics.ToWindow(l.TopLeft);
                     var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
-                    // An outline is the font's distance-field twin through the ring shader, as a hand-written program would draw it.
-                    if (l.OutlineWidth > 0) graphics.Outlines.Draw(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, l.OutlineWidth / l.Size, RaylibGraphics.ToR(l.Color));
-                    else Raylib_cs.Raylib.DrawTextEx(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
+                    // An outline is the font's grown twin, as a hand-written program would keep beside the font.
+                    if (l.OutlineWidth > 0) font = graphics.Outlines.For(font, l.OutlineWidth / l.Size);
+                    Raylib_cs.Raylib.DrawTextEx(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
                     break;
             }
         }
@@ -209,6 +212,8 @@ public static class RenderBench
     /// Only the frame's outlined lines, each outline and then its line: the outline in one pass, or as the
     /// yardstick of four copies of the line shifted by the outline's width.
     /// </summary>
+    private static readonly Recorded Empty = new([], Color.Black);
+
     private static void OutlinedLabels(Recorded frame, RaylibGraphics graphics, bool fourCopies)
     {
         Raylib_cs.Raylib.BeginDrawing();
@@ -221,7 +226,7 @@ public static class RenderBench
             var at = graphics.ToWindow(l.TopLeft);
             var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
             var (size, spacing) = (l.Size * scale, l.Size / 24f * scale);
-            if (!fourCopies) graphics.Outlines.Draw(font, l.Text, start, size, spacing, l.OutlineWidth / l.Size, RaylibGraphics.ToR(l.Color));
+            if (!fourCopies) Raylib_cs.Raylib.DrawTextEx(graphics.Outlines.For(font, l.OutlineWidth / l.Size), l.Text, start, size, spacing, RaylibGraphics.ToR(l.Color));
             else
             {
                 var o = l.OutlineWidth * scale;

@@ -140,7 +140,7 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
     {
         var p = LineStart(topLeft);
-        Outlines.Draw(Face(font), text, p, size * _scale, Spacing(size) * _scale, width / size, ToR(color));
+        Raylib_cs.Raylib.DrawTextEx(Outlines.For(Face(font), width / size), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
     }
 
     /// <summary>The outline twins of the fonts, baked as labels ask for them.</summary>

@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace LanternStreet.Runtime.Rendering;
 
 /// <summary>
-/// The distance field of a glyph's coverage (one alpha byte a pixel), for outlines of any width drawn in one
-/// pass: each pixel holds how far its centre lies outside the glyph's edge, so a shader keeps what lies within
-/// the outline's width. Exact Euclidean distances (two passes of lower parabola envelopes), linear in the pixels.
+/// The distance field of a glyph's coverage (one alpha byte a pixel), for outlines drawn in one pass: each pixel
+/// holds how far its centre lies outside the glyph's edge, and an outline of any width is what lies within it.
+/// Exact Euclidean distances (column sweeps, then lower parabola envelopes along rows), linear in the pixels.
 /// </summary>
 public static class GlyphOutline
 {
@@ -54,6 +54,16 @@ public static class GlyphOutline
                 field[row + x] = (byte)(MathF.Min(outside / reach, 1f) * 255f + 0.5f);
             }
         }
+    }
+
+    /// <summary>
+    /// The coverage of the outline <paramref name="radius"/> pixels wide at a pixel of the field made with
+    /// <paramref name="reach"/>: whole within the radius, with an edge one pixel soft.
+    /// </summary>
+    public static byte Ring(byte field, float reach, float radius)
+    {
+        var outside = field / 255f * reach;
+        return (byte)(Math.Clamp(radius - outside + 0.5f, 0f, 1f) * 255f + 0.5f);
     }
 
     // Where the parabolas rooted at q and p cross.

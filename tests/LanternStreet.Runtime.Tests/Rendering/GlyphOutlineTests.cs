@@ -61,4 +61,19 @@ public class GlyphOutlineTests
     {
         Assert.All(Field(new byte[Size * Size]), b => Assert.Equal(255, b));
     }
+
+    [Theory]
+    // how far outside (pixels), the outline's radius, its coverage there
+    [InlineData(0f, 1f, 255)]
+    [InlineData(2.5f, 3f, 255)]
+    [InlineData(3f, 3f, 128)]
+    [InlineData(3.5f, 3f, 0)]
+    [InlineData(8f, 8f, 128)]
+    public void The_outline_covers_what_lies_within_its_radius_with_a_soft_last_pixel(float outside, float radius, int coverage)
+    {
+        var field = (byte)(outside / Reach * 255f + 0.5f);
+        // The field keeps distances to 1/255 of the reach: about 8 steps of coverage here.
+        Assert.InRange(GlyphOutline.Ring(field, Reach, radius), coverage - 8, coverage + 8);
+    }
 }
+
