@@ -180,6 +180,7 @@ public static class RenderBench
             switch (op)
             {
                 case Recorded.Tris t:
+                    Held.End();
                     var id = t.Texture?.Handle.Id ?? Rlgl.GetTextureIdDefault();
                     if (id != current) { Rlgl.DrawRenderBatchActive(); current = id; }
                     Rlgl.SetTexture(id);
@@ -199,21 +200,24 @@ public static class RenderBench
                     var font = l.Font?.Handle ?? Raylib_cs.Raylib.GetFontDefault();
                     var at = graphics.ToWindow(l.TopLeft);
                     var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
-                    // An outline is the font's grown twin, as a hand-written program would keep beside the font.
-                    if (l.OutlineWidth > 0) font = graphics.Outlines.For(font, l.OutlineWidth / l.Size);
-                    Raylib_cs.Raylib.DrawTextEx(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
+                    // An outline is the font's grown twin, as a hand-written program would keep beside the font,
+                    // and the lines of a run of texts go over all its outlines, as the device draws them.
+                    if (l.OutlineWidth > 0) Held.Outline(graphics.Outlines.For(font, l.OutlineWidth / l.Size), l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
+                    else Held.Line(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
                     break;
             }
         }
+        Held.End();
         Raylib_cs.Raylib.EndDrawing();
     }
 
-    /// <summary>
-    /// Only the frame's outlined lines, each outline and then its line: the outline in one pass, or as the
-    /// yardstick of four copies of the line shifted by the outline's width.
-    /// </summary>
+    private static readonly TextRun Held = new();
     private static readonly Recorded Empty = new([], Color.Black);
 
+    /// <summary>
+    /// Only the frame's outlined lines, each outline and then its line: the outline in one pass (the lines over
+    /// the outlines, as the device draws them), or as the yardstick of four copies shifted by the outline's width.
+    /// </summary>
     private static void OutlinedLabels(Recorded frame, RaylibGraphics graphics, bool fourCopies)
     {
         Raylib_cs.Raylib.BeginDrawing();
@@ -226,15 +230,18 @@ public static class RenderBench
             var at = graphics.ToWindow(l.TopLeft);
             var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
             var (size, spacing) = (l.Size * scale, l.Size / 24f * scale);
-            if (!fourCopies) Raylib_cs.Raylib.DrawTextEx(graphics.Outlines.For(font, l.OutlineWidth / l.Size), l.Text, start, size, spacing, RaylibGraphics.ToR(l.Color));
-            else
+            if (!fourCopies)
             {
-                var o = l.OutlineWidth * scale;
-                foreach (var shift in (ReadOnlySpan<Vector2>)[new(-o, 0), new(o, 0), new(0, -o), new(0, o)])
-                    Raylib_cs.Raylib.DrawTextEx(font, l.Text, start + shift, size, spacing, RaylibGraphics.ToR(l.Color));
+                Held.Outline(graphics.Outlines.For(font, l.OutlineWidth / l.Size), l.Text, start, size, spacing, RaylibGraphics.ToR(l.Color));
+                Held.Line(font, fill.Text, start, size, spacing, RaylibGraphics.ToR(fill.Color));
+                continue;
             }
+            var o = l.OutlineWidth * scale;
+            foreach (var shift in (ReadOnlySpan<Vector2>)[new(-o, 0), new(o, 0), new(0, -o), new(0, o)])
+                Raylib_cs.Raylib.DrawTextEx(font, l.Text, start + shift, size, spacing, RaylibGraphics.ToR(l.Color));
             Raylib_cs.Raylib.DrawTextEx(font, fill.Text, start, size, spacing, RaylibGraphics.ToR(fill.Color));
         }
+        Held.End();
         Raylib_cs.Raylib.EndDrawing();
     }
 

@@ -151,7 +151,9 @@ internal sealed unsafe class OutlineFonts
             var twin = fill;
             twin.Texture = texture;
             twin.Recs = _recs;
-            twin.GlyphPadding = _pad;
+            // Each glyph is drawn widened by its outline and the soft edge (two pixels, at half size), not by the
+            // whole cell: the rest of the cell is clear, and filling it would cost the software renderer dear.
+            twin.GlyphPadding = Math.Min(_pad, radius + 2);
             return twin;
         }
 

@@ -127,6 +127,7 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     /// <summary>Draws what is batched, so what comes next starts on a fresh batch.</summary>
     private void Flush()
     {
+        _text.End();
         Rlgl.DrawRenderBatchActive();
         _runTexture = NoRun;
     }
@@ -134,17 +135,19 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
         var p = LineStart(topLeft);
-        Raylib_cs.Raylib.DrawTextEx(Face(font), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
+        _text.Line(Face(font), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
     }
 
     public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
     {
         var p = LineStart(topLeft);
-        Raylib_cs.Raylib.DrawTextEx(Outlines.For(Face(font), width / size), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
+        _text.Outline(Outlines.For(Face(font), width / size), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
     }
 
     /// <summary>The outline twins of the fonts, baked as labels ask for them.</summary>
     internal OutlineFonts Outlines { get; } = new();
+
+    private readonly TextRun _text = new();
 
     private static Font Face(IFontFace? font) => font is RaylibFont rf ? rf.Handle : Raylib_cs.Raylib.GetFontDefault();
 
