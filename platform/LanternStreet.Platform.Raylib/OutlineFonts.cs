@@ -148,6 +148,7 @@ internal sealed unsafe class OutlineFonts
             // resolution, so the rectangles stay in the fill's pixels and sample the half-size picture.
             texture.Width = _width;
             texture.Height = _height;
+            Log.Write(string.Create(CultureInfo.InvariantCulture, $"outline twin of a {fill.BaseSize} px font: radius {radius}"));
             var twin = fill;
             twin.Texture = texture;
             twin.Recs = _recs;
