@@ -21,7 +21,7 @@ internal sealed unsafe class OutlineFonts
     /// <summary>The widest outline, as a share of the size the font was rasterised at; wider ones are drawn this wide.</summary>
     private const float WidestShare = 1 / 8f;
 
-    /// <summary>Clear pixels of the fill's past every grown glyph (4 of the half-size picture), so mipmaps do not mix neighbours.</summary>
+    /// <summary>Clear pixels of the fill's past every grown glyph (4 of the half-size picture), so filtering never mixes neighbours.</summary>
     private const int Gap = 8;
 
     private readonly Dictionary<uint, FontField> _fields = [];
@@ -141,8 +141,9 @@ internal sealed unsafe class OutlineFonts
                 var image = new Image { Data = data, Width = _width / 2, Height = _height / 2, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
                 texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
             }
-            Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
-            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            // No mipmaps: at half size the twin is never drawn much smaller than it is, and the software
+            // renderer's trilinear filtering cost more than the four copies this replaces.
+            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             // Text drawing reads glyph rectangles as pixels of the texture's stated size: state the fill's
             // resolution, so the rectangles stay in the fill's pixels and sample the half-size picture.
