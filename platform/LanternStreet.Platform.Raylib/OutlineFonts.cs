@@ -21,8 +21,8 @@ internal sealed unsafe class OutlineFonts
     /// <summary>The widest outline, as a share of the size the font was rasterised at; wider ones are drawn this wide.</summary>
     private const float WidestShare = 1 / 8f;
 
-    /// <summary>Clear pixels of the fill's past every grown glyph (4 of the half-size picture), so filtering never mixes neighbours.</summary>
-    private const int Gap = 8;
+    /// <summary>Clear pixels of the fill's past every grown glyph (2 of the half-size picture), so filtering never mixes neighbours.</summary>
+    private const int Gap = 4;
 
     private readonly Dictionary<uint, FontField> _fields = [];
     private readonly Dictionary<(uint Font, int Radius), Font> _twins = [];
@@ -34,12 +34,13 @@ internal sealed unsafe class OutlineFonts
     public Font For(Font fill, float widthShare)
     {
         var id = fill.Texture.Id;
-        var radius = (int)MathF.Round(Math.Clamp(widthShare, 0, WidestShare) * fill.BaseSize);
-        radius = Math.Max(radius, 1);
+        var widest = (int)MathF.Ceiling(fill.BaseSize * WidestShare);
+        var radius = Math.Clamp((int)MathF.Round(widthShare * fill.BaseSize), 1, widest);
         if (_twins.TryGetValue((id, radius), out var twin)) return twin;
         if (!_fields.TryGetValue(id, out var field))
         {
-            field = FontField.Make(fill, MathF.Ceiling(fill.BaseSize * WidestShare));
+            // The field reaches past the widest outline and its soft edge, so where it ends nothing is covered.
+            field = FontField.Make(fill, widest + 2);
             _fields[id] = field;
         }
         twin = field.Twin(fill, radius);

@@ -69,6 +69,8 @@ public class GlyphOutlineTests
     [InlineData(3f, 3f, 128)]
     [InlineData(3.5f, 3f, 0)]
     [InlineData(8f, 8f, 128)]
+    // Where the field ends, an outline short of it by its soft edge covers nothing.
+    [InlineData(8f, 7f, 0)]
     public void The_outline_covers_what_lies_within_its_radius_with_a_soft_last_pixel(float outside, float radius, int coverage)
     {
         var field = (byte)(outside / Reach * 255f + 0.5f);
