@@ -6,9 +6,9 @@ namespace LanternStreet.Platform.Raylib;
 
 /// <summary>
 /// The texts drawn one after another, between two triangle lists or clips: their outlines are drawn as they
-/// come and their lines held back to the run's end, so the outlines share one batch entry and the lines
-/// another, rather than every outlined line switching textures twice (each switch costs the software
-/// renderer about as much as drawing the glyphs). Every line still lies over every outline of its run.
+/// come and their lines held back to the run's end, so the outlines share batch entries and the lines others,
+/// rather than every outlined line switching textures twice. Every line still lies over every outline of its
+/// run; where two outlined texts of one run overlap, the later's outline no longer covers the earlier's line.
 /// </summary>
 internal sealed class TextRun
 {
