@@ -57,7 +57,22 @@ public static class RenderBench
             var gm = Median(game);
             var rm = Median(raw);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} quads={frame.Quads} texts={frame.Texts} frames={Rounds}"));
+                $"bench render ratio={gm / rm:0.000} game_median_ms={gm:0.000} raw_median_ms={rm:0.000} draws={frame.Ops.Count} quads={frame.Quads} texts={frame.Texts} outlines={frame.Outlines} frames={Rounds}"));
+            var onePass = new List<double>(Rounds);
+            var copies = new List<double>(Rounds);
+            var none = new List<double>(Rounds);
+            for (var i = 0; i < Warm + Rounds; i++)
+            {
+                var o = Time(() => OutlinedLabels(frame, graphics, fourCopies: false));
+                var c = Time(() => OutlinedLabels(frame, graphics, fourCopies: true));
+                var n = Time(() => OutlinedLabels(Empty, graphics, fourCopies: false));
+                if (i < Warm) continue;
+                onePass.Add(o);
+                copies.Add(c);
+                none.Add(n);
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bench render-outlines one_pass_ms={Median(onePass):0.000} four_copies_ms={Median(copies):0.000} empty_frame_ms={Median(none):0.000} labels={frame.Outlines} frames={Rounds}"));
         }
         finally
         {
@@ -165,6 +180,7 @@ public static class RenderBench
             switch (op)
             {
                 case Recorded.Tris t:
+                    Held.End();
                     var id = t.Texture?.Handle.Id ?? Rlgl.GetTextureIdDefault();
                     if (id != current) { Rlgl.DrawRenderBatchActive(); current = id; }
                     Rlgl.SetTexture(id);
@@ -183,22 +199,62 @@ public static class RenderBench
                     if (current != uint.MaxValue) { Rlgl.DrawRenderBatchActive(); current = uint.MaxValue; }
                     var font = l.Font?.Handle ?? Raylib_cs.Raylib.GetFontDefault();
                     var at = graphics.ToWindow(l.TopLeft);
-                    Raylib_cs.Raylib.DrawTextEx(font, l.Text, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
+                    var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+                    // An outline is the font's grown twin, as a hand-written program would keep beside the font,
+                    // and the lines of a run of texts go over all its outlines, as the device draws them.
+                    if (l.OutlineWidth > 0) Held.Outline(graphics.Outlines.For(font, l.OutlineWidth / l.Size), l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
+                    else Held.Line(font, l.Text, start, l.Size * scale, l.Size / 24f * scale, RaylibGraphics.ToR(l.Color));
                     break;
             }
         }
+        Held.End();
+        Raylib_cs.Raylib.EndDrawing();
+    }
+
+    private static readonly TextRun Held = new();
+    private static readonly Recorded Empty = new([], Color.Black);
+
+    /// <summary>
+    /// Only the frame's outlined lines, each outline and then its line: the outline in one pass (the lines over
+    /// the outlines, as the device draws them), or as the yardstick of four copies shifted by the outline's width.
+    /// </summary>
+    private static void OutlinedLabels(Recorded frame, RaylibGraphics graphics, bool fourCopies)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(RColor.DarkGray);
+        var scale = graphics.Scale;
+        for (var i = 0; i + 1 < frame.Ops.Count; i++)
+        {
+            if (frame.Ops[i] is not Recorded.Label { OutlineWidth: > 0 } l || frame.Ops[i + 1] is not Recorded.Label fill) continue;
+            var font = l.Font?.Handle ?? Raylib_cs.Raylib.GetFontDefault();
+            var at = graphics.ToWindow(l.TopLeft);
+            var start = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+            var (size, spacing) = (l.Size * scale, l.Size / 24f * scale);
+            if (!fourCopies)
+            {
+                Held.Outline(graphics.Outlines.For(font, l.OutlineWidth / l.Size), l.Text, start, size, spacing, RaylibGraphics.ToR(l.Color));
+                Held.Line(font, fill.Text, start, size, spacing, RaylibGraphics.ToR(fill.Color));
+                continue;
+            }
+            var o = l.OutlineWidth * scale;
+            foreach (var shift in (ReadOnlySpan<Vector2>)[new(-o, 0), new(o, 0), new(0, -o), new(0, o)])
+                Raylib_cs.Raylib.DrawTextEx(font, l.Text, start + shift, size, spacing, RaylibGraphics.ToR(l.Color));
+            Raylib_cs.Raylib.DrawTextEx(font, fill.Text, start, size, spacing, RaylibGraphics.ToR(fill.Color));
+        }
+        Held.End();
         Raylib_cs.Raylib.EndDrawing();
     }
 
     internal sealed class Recorded(List<object> ops, Color clear)
     {
         public sealed record Tris(RaylibTexture? Texture, Vertex[] Vertices, Color Tint);
-        public sealed record Label(RaylibFont? Font, string Text, Vector2 TopLeft, float Size, Color Color);
+        public sealed record Label(RaylibFont? Font, string Text, Vector2 TopLeft, float Size, Color Color, float OutlineWidth = 0);
 
         public List<object> Ops { get; } = ops;
         public Color Clear { get; } = clear;
         public int Quads => Ops.OfType<Tris>().Sum(t => t.Vertices.Length) / 6;
         public int Texts => Ops.OfType<Label>().Count();
+        public int Outlines => Ops.OfType<Label>().Count(l => l.OutlineWidth > 0);
     }
 
     /// <summary>Passes every call on to the real device, keeping a copy of what one frame drew.</summary>
@@ -230,6 +286,12 @@ public static class RenderBench
         {
             if (Recording) _ops.Add(new Recorded.Label(font as RaylibFont, text, topLeft, size, color));
             inner.DrawText(font, text, topLeft, size, color);
+        }
+
+        public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
+        {
+            if (Recording) _ops.Add(new Recorded.Label(font as RaylibFont, text, topLeft, size, color, width));
+            inner.DrawTextOutline(font, text, topLeft, size, width, color);
         }
 
         public Vector2 MeasureText(IFontFace? font, string text, float size) => inner.MeasureText(font, text, size);

@@ -202,16 +202,36 @@ internal sealed class RaylibGraphics : IGraphicsDevice
     /// <summary>Draws what is batched, so what comes next starts on a fresh batch.</summary>
     private void Flush()
     {
+        _text.End();
         Rlgl.DrawRenderBatchActive();
         _runTexture = NoRun;
     }
 
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
-        var f = font is RaylibFont rf ? rf.Handle : Raylib_cs.Raylib.GetFontDefault();
+        var p = LineStart(topLeft);
+        _text.Line(Face(font), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
+    }
+
+    public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
+    {
+        var p = LineStart(topLeft);
+        _text.Outline(Outlines.For(Face(font), width / size), text, p, size * _scale, Spacing(size) * _scale, ToR(color));
+    }
+
+    /// <summary>The outline twins of the fonts, baked as labels ask for them.</summary>
+    internal OutlineFonts Outlines { get; } = new();
+
+    private readonly TextRun _text = new();
+
+    private static Font Face(IFontFace? font) => font is RaylibFont rf ? rf.Handle : Raylib_cs.Raylib.GetFontDefault();
+
+    /// <summary>Where a line of text starts in the window, whole pixels so glyphs stay sharp; text ends the triangle run.</summary>
+    private Vector2 LineStart(Vector2 topLeft)
+    {
         var p = ToWindow(topLeft);
         if (_runTexture != NoRun) Flush();
-        Raylib_cs.Raylib.DrawTextEx(f, text, new Vector2(MathF.Round(p.X), MathF.Round(p.Y)), size * _scale, Spacing(size) * _scale, ToR(color));
+        return new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
     }
 
     public Vector2 MeasureText(IFontFace? font, string text, float size)

@@ -75,4 +75,10 @@ public sealed class DrawContext
         DrawCalls++;
         Device.DrawText(font, text, topLeft, size, color);
     }
+
+    public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
+    {
+        DrawCalls++;
+        Device.DrawTextOutline(font, text, topLeft, size, width, color);
+    }
 }

@@ -27,6 +27,12 @@ public interface IGraphicsDevice
     /// <summary>Draws one line of text with its top-left corner at <paramref name="topLeft"/>.</summary>
     void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color);
 
+    /// <summary>
+    /// Draws the outline of one line of text in one pass: its glyphs grown by <paramref name="width"/> logical
+    /// pixels all round, flat in <paramref name="color"/>, to lie under the same line drawn by <see cref="DrawText"/>.
+    /// </summary>
+    void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color);
+
     /// <summary>The width and height of one line of text.</summary>
     Vector2 MeasureText(IFontFace? font, string text, float size);
 

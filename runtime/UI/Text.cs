@@ -5,7 +5,7 @@ namespace LanternStreet.Runtime.UI;
 
 /// <summary>
 /// A label: text in a font from assets/fonts, a size in logical pixels, a colour and an alignment in
-/// its box; lines break at "\n" and wrap at the box's width. An optional shadow and outline draw under it.
+/// its box; lines break at "\n" and wrap at the box's width. An optional shadow and outline (one pass, grown round the glyphs) draw under it.
 /// </summary>
 public class Text : Graphic
 {
@@ -96,15 +96,8 @@ public class Text : Graphic
             var at = new Vector2(p.X, p.Y);
             var line = _layout.Line(i);
             if (shadow) ctx.DrawText(_face, line, at + shadowOffset, size, shadowColor * new Color(1, 1, 1, tint.a));
-            if (outline)
-            {
-                var o = outlineWidth;
-                var oc = outlineColor * new Color(1, 1, 1, tint.a);
-                ctx.DrawText(_face, line, at + new Vector2(-o, 0), size, oc);
-                ctx.DrawText(_face, line, at + new Vector2(o, 0), size, oc);
-                ctx.DrawText(_face, line, at + new Vector2(0, -o), size, oc);
-                ctx.DrawText(_face, line, at + new Vector2(0, o), size, oc);
-            }
+            // One pass for the whole ring, scaled with the text so a growing number keeps its proportions.
+            if (outline) ctx.DrawTextOutline(_face, line, at, size, outlineWidth * MathF.Abs(scale.Y), outlineColor * new Color(1, 1, 1, tint.a));
             ctx.DrawText(_face, line, at, size, tint);
         }
     }

@@ -15,6 +15,9 @@ public sealed record HeadlessFont(string Name) : IFontFace;
 /// </summary>
 public sealed record DrawRecord(string? Texture, Vertex[] Vertices, Color Tint, string? Text = null, float Size = 0)
 {
+    /// <summary>For the outline drawn under a line of text, its width in logical pixels; 0 for every other draw.</summary>
+    public float OutlineWidth { get; init; }
+
     /// <summary>The rectangle drawing was limited to (null: the whole screen).</summary>
     public ClipRect? Clip { get; init; }
 }
@@ -121,6 +124,11 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public void DrawText(IFontFace? font, string text, Vector2 topLeft, float size, Color color)
     {
         if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text, size) { Clip = CurrentClip });
+    }
+
+    public void DrawTextOutline(IFontFace? font, string text, Vector2 topLeft, float size, float width, Color color)
+    {
+        if (Record) _building.Add(new DrawRecord(null, [new Vertex(topLeft, Vector2.Zero)], color, text, size) { Clip = CurrentClip, OutlineWidth = width });
     }
 
     /// <summary>Text measured without a font: every character half the size wide, one size high.</summary>

@@ -49,4 +49,37 @@ public class TextTests
 
         Assert.Equal(new Vector2(left, top), first);
     }
+
+    [Theory]
+    // outline width, the label's scale, text
+    [InlineData(2f, 1f, "score")]
+    [InlineData(1.5f, 1f, "two\nlines")]
+    [InlineData(3f, 0.5f, "-12")]
+    [InlineData(2.5f, 2f, "a\n\nb")]
+    public void An_outlined_line_is_one_outline_draw_under_the_line_scaled_with_the_text(float width, float scale, string text)
+    {
+        using var ui = new UiFixture();
+        ui.Engine.Platform.Graphics.Record = true;
+        var label = UiFactory.Text("label", ui.Root, Vector2.Zero, new Vector2(300, 100), text, 20, Color.White);
+        label.Node.Position = new Vector3(300, 300, 0);
+        label.Node.LocalScale = new Vector3(scale, scale, 1);
+        label.outline = true;
+        label.outlineWidth = width;
+        label.outlineColor = Color.Black;
+        label.color = new Color(1, 1, 1, 0.5f);
+        ui.Engine.Step();
+
+        var drawn = Lines(ui);
+        var lines = text.Split('\n').Where(l => l.Length > 0).ToArray();
+        Assert.Equal(lines.Length * 2, drawn.Length);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var (ring, fill) = (drawn[2 * i], drawn[2 * i + 1]);
+            Assert.Equal((lines[i], lines[i], 20 * scale, 20 * scale), (ring.Text, fill.Text, ring.Size, fill.Size));
+            Assert.Equal(fill.Vertices[0].Position, ring.Vertices[0].Position);
+            Assert.Equal((width * scale, 0f), (ring.OutlineWidth, fill.OutlineWidth));
+            // The outline fades with the label.
+            Assert.Equal(new Color(0, 0, 0, 0.5f), ring.Tint);
+        }
+    }
 }

@@ -15,7 +15,7 @@ public class TextSizeTests
     private const float Smallest = 18;
 
     /// <summary>Opens a view on a fresh session and gives back a line that must be drawn once it is open.</summary>
-    private static readonly Dictionary<string, Func<GameSession, string>> Views = new()
+    internal static readonly Dictionary<string, Func<GameSession, string>> Views = new()
     {
         ["start menu"] = s => Menu(s, "Start"),
         ["options, general page"] = s => Options(s, "Reset all"),
