@@ -66,7 +66,11 @@ public static class WindowRun
     private static void Game(int screen, int level, int frames, IReadOnlyList<string>? beforeWindow = null)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        if (beforeWindow != null) Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, beforeWindow);
+        if (beforeWindow != null)
+        {
+            Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, beforeWindow);
+            Assets.FontsBeforeWindow(RaylibPlatform.RasteriseFont, MenuLayout.Fonts);
+        }
         var phases = new List<string>();
         void Phase(string name) => phases.Add(string.Create(CultureInfo.InvariantCulture, $"{name} {clock.Elapsed.TotalMilliseconds:0} ms"));
         using var engine = new Engine(Window(GameName.Title));

@@ -29,6 +29,7 @@ if (SaveStore.NotSaving == null) StartupJit.Begin(DataFolder.Path);
 Settings.Load(reset: options.ResetSettings);
 if (options.Fullscreen is { } fullscreen) Settings.Current.Fullscreen = fullscreen;
 Assets.DecodeBeforeWindow(RaylibPlatform.DecodePicture, MenuLayout.Pictures);
+Assets.FontsBeforeWindow(RaylibPlatform.RasteriseFont, MenuLayout.Fonts);
 var platform = new RaylibPlatform(GameName.Title, DisplaySettings.WindowFor(Settings.Current));
 using var engine = new Engine(platform);
 GameBoot.Configure(engine);

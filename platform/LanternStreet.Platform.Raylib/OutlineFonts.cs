@@ -24,7 +24,7 @@ internal sealed unsafe class OutlineFonts
     /// <summary>Clear pixels of the fill's past every grown glyph (2 of the half-size picture), so filtering never mixes neighbours.</summary>
     private const int Gap = 4;
 
-    private readonly Dictionary<uint, FontField> _fields = [];
+    private readonly Dictionary<uint, Task<FontField>> _fields = [];
     private readonly Dictionary<(uint Font, int Radius), Font> _twins = [];
 
     /// <summary>
@@ -34,33 +34,48 @@ internal sealed unsafe class OutlineFonts
     public Font For(Font fill, float widthShare)
     {
         var id = fill.Texture.Id;
-        var widest = (int)MathF.Ceiling(fill.BaseSize * WidestShare);
-        var radius = Math.Clamp((int)MathF.Round(widthShare * fill.BaseSize), 1, widest);
+        var radius = Math.Clamp((int)MathF.Round(widthShare * fill.BaseSize), 1, Widest(fill));
         if (_twins.TryGetValue((id, radius), out var twin)) return twin;
         if (!_fields.TryGetValue(id, out var field))
         {
-            // The field reaches past the widest outline and its soft edge, so where it ends nothing is covered.
-            field = FontField.Make(fill, widest + 2);
+            field = Bake(fill);
             _fields[id] = field;
         }
-        twin = field.Twin(fill, radius);
+        twin = field.Result.Twin(fill, radius);
         _twins[(id, radius)] = twin;
         return twin;
     }
+
+    /// <summary>
+    /// Starts a font's distance field on a worker, from its glyph pictures in main memory, so it is ready by
+    /// the time the first screen is drawn. The glyphs must stay loaded until it is done (fonts stay loaded for
+    /// the whole run).
+    /// </summary>
+    public static Task<FontField> Bake(Font fill)
+    {
+        // The field reaches past the widest outline and its soft edge, so where it ends nothing is covered.
+        var reach = Widest(fill) + 2;
+        return Task.Run(() => FontField.Make(fill, reach));
+    }
+
+    /// <summary>The field of the font whose atlas is now this texture.</summary>
+    public void Adopt(Font fill, Task<FontField> field) => _fields[fill.Texture.Id] = field;
+
+    private static int Widest(Font fill) => (int)MathF.Ceiling(fill.BaseSize * WidestShare);
 
     /// <summary>
     /// The twin's layout (every glyph in a padded cell, its rectangle in the fill's pixels) and the glyphs'
     /// distance field at half the fill's resolution: the field is smooth, so half keeps it exact enough for
     /// a quarter of the work and memory.
     /// </summary>
-    private sealed class FontField
+    internal sealed class FontField
     {
         private Rectangle* _recs;
         private int _pad, _width, _height;
         private byte[] _field = [];
         private float _reach;
 
-        // Run once a font, on its first outlined frame: compiled optimised at once rather than tiered up mid-loop.
+        // Run once a font, on a worker while the first screen is built: compiled optimised at once rather than tiered up mid-loop.
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static FontField Make(Font fill, float reach)
         {

@@ -54,9 +54,6 @@ internal sealed class RaylibFont(Font font, string name) : IFontFace
 /// </summary>
 internal sealed class RaylibGraphics : IGraphicsDevice
 {
-    /// <summary>Fonts are rasterised this large and filtered down, so text is sharp up to 4K.</summary>
-    private const int FontBaseSize = 96;
-
     private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
     private float _scale = 1, _offX, _offY;
 
@@ -121,31 +118,10 @@ internal sealed class RaylibGraphics : IGraphicsDevice
 
     public IFontFace LoadFont(byte[] data, string name)
     {
-        var codepoints = new int[224 + 16];
-        for (var i = 0; i < 224; i++) codepoints[i] = 32 + i;
-        // A few symbols the interface uses: arrows, times, bullets, ellipsis.
-        int[] extra = [0x2190, 0x2192, 0x2191, 0x2193, 0x00D7, 0x2022, 0x2026, 0x2605, 0x2606, 0x2665, 0x25B6, 0x25C0, 0x2714, 0x2716, 0x00B7, 0x2013];
-        extra.CopyTo(codepoints, 224);
-        var ext = name.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) ? ".otf" : ".ttf";
-        var font = Raylib_cs.Raylib.LoadFontFromMemory(ext, data, FontBaseSize, codepoints, codepoints.Length);
-        font.Texture = WithMipmaps(font.Texture);
-        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        var raster = FontRaster.Take(data, name);
+        var font = raster.Upload();
+        Outlines.Adopt(font, raster.Field);
         return new RaylibFont(font, name);
-    }
-
-    /// <summary>
-    /// The texture again with mipmaps made in main memory: the software renderer's own mipmap pass costs
-    /// about 130 ms for a font atlas the first time and 20-40 ms after; reading the atlas back, halving
-    /// it on the CPU and uploading every level costs a fraction of that.
-    /// </summary>
-    private static Texture2D WithMipmaps(Texture2D texture)
-    {
-        var image = Raylib_cs.Raylib.LoadImageFromTexture(texture);
-        Raylib_cs.Raylib.ImageMipmaps(ref image);
-        var mipmapped = Raylib_cs.Raylib.LoadTextureFromImage(image);
-        Raylib_cs.Raylib.UnloadImage(image);
-        Raylib_cs.Raylib.UnloadTexture(texture);
-        return mipmapped;
     }
 
     public void BeginDraw(Color clear)

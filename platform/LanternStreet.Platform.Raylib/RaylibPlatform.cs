@@ -39,6 +39,9 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Decodes a PNG for this backend without a window (see <see cref="Runtime.Assets.DecodeBeforeWindow"/>).</summary>
     public static IDecodedPicture DecodePicture(byte[] png, string name) => RaylibGraphics.Decode(png, name);
 
+    /// <summary>Rasterises a font for this backend without a window (see <see cref="Runtime.Assets.FontsBeforeWindow"/>).</summary>
+    public static void RasteriseFont(byte[] data, string name) => FontRaster.Ahead(data, name);
+
     public IGraphicsDevice Graphics => _graphics;
     public IInputDevice Input => _input;
     public IAudioDevice Audio => _audio;

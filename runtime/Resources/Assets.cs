@@ -54,11 +54,13 @@ public sealed class Assets
 
     private static string FullPath(string root, string relative) => System.IO.Path.Combine(root, relative.Replace('/', System.IO.Path.DirectorySeparatorChar));
 
-    private string? Existing(string path, params string[] extensions)
+    private string? Existing(string path, params string[] extensions) => ExistingIn(Root, path, extensions);
+
+    private static string? ExistingIn(string root, string path, params string[] extensions)
     {
         foreach (var ext in extensions)
         {
-            var f = FullPath(path + ext);
+            var f = FullPath(root, path + ext);
             if (File.Exists(f)) return f;
         }
         return null;
@@ -219,6 +221,27 @@ public sealed class Assets
         _beforeWindowRoot = root;
         _beforeWindow = new PicturesAhead(p => DecodeFile(root, decode, p));
         _beforeWindow.Start(paths);
+    }
+
+    /// <summary>
+    /// Starts making the first screen's fonts before there is an engine, while the window opens (glyphs
+    /// need no window); <see cref="LoadFont"/> then takes what was made from the same bytes. A font missing
+    /// or failing its check is left to <see cref="LoadFont"/>, which logs it.
+    /// </summary>
+    public static void FontsBeforeWindow(Action<byte[], string> rasterise, IEnumerable<string> names, string? root = null)
+    {
+        root ??= FindRoot();
+        foreach (var name in names)
+        {
+            if (ExistingIn(root, "fonts/" + name, ".ttf", ".otf") is not { } f) continue;
+            try
+            {
+                var data = File.ReadAllBytes(f);
+                if (AssetCheck.Font(data) == null) rasterise(data, name);
+            }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
     }
 
     /// <summary>The worker started before the window, when it decodes from this engine's folder; otherwise it is stopped.</summary>

@@ -13,6 +13,9 @@ public static class MenuLayout
     /// <summary>Its large pictures, decoded on a worker while the rest of the menu is built.</summary>
     public static readonly IReadOnlyList<string> Pictures = [FrontEndArt.Backdrop, "ui/menu/logo"];
 
+    /// <summary>The fonts its first frame draws with, made while the window opens.</summary>
+    public static readonly IReadOnlyList<string> Fonts = [FrontEndArt.TitleFont];
+
     public static void Build()
     {
         FrontEndArt.MainCamera();
