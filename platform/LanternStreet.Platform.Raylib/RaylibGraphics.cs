@@ -55,9 +55,14 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         return new RaylibTexture(tex, name);
     }
 
+    /// <summary>Set when a texture is unloaded, so the platform can hand the freed memory back (see <see cref="NativeHeap"/>).</summary>
+    public bool TexturesFreed { get; set; }
+
     public void DestroyTexture(ITexture texture)
     {
-        if (texture is RaylibTexture t) Raylib_cs.Raylib.UnloadTexture(t.Handle);
+        if (texture is not RaylibTexture t) return;
+        Raylib_cs.Raylib.UnloadTexture(t.Handle);
+        TexturesFreed = true;
     }
 
     public IFontFace LoadFont(byte[] data, string name)

@@ -14,6 +14,11 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibWindow _window;
     private bool _closeRequested;
 
+    /// <summary>Frames from freeing pictures to giving their memory back: the driver lets go of them after its next flush.</summary>
+    private const int TrimDelayFrames = 2;
+
+    private int _trimIn;
+
     public RaylibPlatform(string title, int width = 1280, int height = 720, bool hidden = false, bool antialias = true)
         : this(title, new WindowOptions { Width = width, Height = height, Hidden = hidden, AntiAliasing = antialias })
     {
@@ -21,6 +26,7 @@ public sealed class RaylibPlatform : IPlatform
 
     public RaylibPlatform(string title, WindowOptions options)
     {
+        NativeHeap.KeepBigBlocksApart();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         if (options.AntiAliasing) flags |= ConfigFlags.Msaa4xHint;
@@ -60,6 +66,12 @@ public sealed class RaylibPlatform : IPlatform
     {
         BeforePresent?.Invoke();
         Raylib_cs.Raylib.EndDrawing();
+        if (_graphics.TexturesFreed)
+        {
+            _graphics.TexturesFreed = false;
+            _trimIn = TrimDelayFrames;
+        }
+        else if (_trimIn > 0 && --_trimIn == 0) NativeHeap.Trim();
     }
 
     /// <summary>Writes what the window shows now as a PNG (call after a frame was drawn).</summary>
