@@ -17,15 +17,16 @@ internal static partial class NativeHeap
         public nuint Arena, OrdBlks, SmBlks, HBlks, HBlkHd, UsmBlks, FsmBlks, UordBlks, FordBlks, KeepCost;
     }
 
-    private static bool IsGlibc => OperatingSystem.IsLinux() && Available();
+    private static readonly Dictionary<string, bool> Exports = [];
 
-    private static bool? _available;
-
-    private static bool Available()
+    /// <summary>Whether the C library has the call: glibc on Linux does (mallinfo2 since 2.33); others may not.</summary>
+    private static bool Has(string name)
     {
-        if (_available is { } known) return known;
-        _available = NativeLibrary.TryLoad("libc.so.6", out var lib) && NativeLibrary.TryGetExport(lib, "mallinfo2", out _);
-        return _available.Value;
+        if (!OperatingSystem.IsLinux()) return false;
+        if (Exports.TryGetValue(name, out var known)) return known;
+        var has = NativeLibrary.TryLoad("libc.so.6", out var lib) && NativeLibrary.TryGetExport(lib, name, out _);
+        Exports[name] = has;
+        return has;
     }
 
     /// <summary>Blocks this big or bigger get pages of their own, given back the moment they are freed.</summary>
@@ -39,14 +40,14 @@ internal static partial class NativeHeap
     /// </summary>
     public static void KeepBigBlocksApart()
     {
-        if (IsGlibc) mallopt(MallocMmapThreshold, OwnPagesFrom);
+        if (Has("mallopt")) mallopt(MallocMmapThreshold, OwnPagesFrom);
     }
 
     /// <summary>The heap's figures now, or null where there is no glibc.</summary>
-    public static Figures? Now() => IsGlibc ? mallinfo2() : null;
+    public static Figures? Now() => Has("mallinfo2") ? mallinfo2() : null;
 
     /// <summary>Gives the free pages inside the heap back to the system; true when some were.</summary>
-    public static bool Trim() => IsGlibc && malloc_trim(0) != 0;
+    public static bool Trim() => Has("malloc_trim") && malloc_trim(0) != 0;
 
     [LibraryImport("libc.so.6")]
     private static partial Figures mallinfo2();

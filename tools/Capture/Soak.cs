@@ -11,14 +11,32 @@ namespace LanternStreet.Capture;
 /// taps anywhere, and every 1800 frames a nudge (out of a fight by the pause menu or the result's continue,
 /// into a fight of levels 1 to 3 or the stage select from elsewhere) so the run keeps crossing the menus and
 /// the fights. Prints resident memory each minute and the count of logged exceptions at the end.
+/// Memory depends on the screen (a battle holds its level's pictures), so each visit is also weighed
+/// once it has settled, and the end compares each screen with its first visit after the warm-up.
 /// </summary>
 internal static class Soak
 {
     private static readonly Key[] Keys =
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.J, Key.Alpha1, Key.Alpha2, Key.Alpha3, Key.Alpha4, Key.Alpha5, Key.Tab, Key.Enter, Key.Escape, Key.Space];
 
+    /// <summary>Frames into a visit before it is weighed: the last screen's pictures are freed and their memory given back by then.</summary>
+    private const int SettleFrames = 120;
+
+    /// <summary>Minutes of warm-up before visits count as the screens' first figures.</summary>
+    private const double WarmUpMinutes = 5;
+
+    private sealed class Visits
+    {
+        public double FirstMinute, LastMinute;
+        public long FirstKiB, LastKiB;
+        public int Count;
+    }
+
     public static void Run(Engine engine, CapturePlatform platform, double minutes, int seed)
     {
+        var warmUp = Math.Min(WarmUpMinutes, minutes / 3);
+        var visits = new SortedDictionary<string, Visits>(StringComparer.Ordinal);
+        long visitFrom = 0;
         var random = new Random(seed);
         var input = platform.Script;
         var clock = Stopwatch.StartNew();
@@ -27,6 +45,7 @@ internal static class Soak
         var seen = 0;
         var held = new HashSet<Key>();
         long frame = 0;
+        engine.Screens.Loaded += _ => visitFrom = frame;
         engine.Start(GameSetting.level_menu);
         while (clock.Elapsed.TotalMinutes < minutes)
         {
@@ -39,6 +58,8 @@ internal static class Soak
             if (lines.Count < seen) seen = 0;
             for (; seen < lines.Count; seen++)
                 if (lines[seen].StartsWith("error in", StringComparison.Ordinal)) errors++;
+            if (frame - visitFrom == SettleFrames && clock.Elapsed.TotalMinutes >= warmUp)
+                Weigh(visits, VisitName(engine), clock.Elapsed.TotalMinutes);
             if (clock.Elapsed >= nextSample)
             {
                 // A full collection first, once a minute, so the managed figure is what is really kept alive.
@@ -49,6 +70,27 @@ internal static class Soak
             }
         }
         Console.WriteLine($"soak done: {clock.Elapsed.TotalMinutes:F1} min, {frame} frames, rss {ResidentKiB()} KiB, exceptions logged {errors}");
+        foreach (var (name, v) in visits)
+            Console.WriteLine($"soak same screen: {name}, {v.Count} visits: rss {v.FirstKiB} KiB at {v.FirstMinute:F1} min, {v.LastKiB} KiB at {v.LastMinute:F1} min, growth {(v.LastKiB - v.FirstKiB) / 1024.0:+0.0;-0.0;0.0} MiB");
+    }
+
+    /// <summary>A battle's memory is its level's, so each level is a screen of its own here.</summary>
+    private static string VisitName(Engine engine) => engine.Screens.Current == GameSetting.level_play
+        ? $"battle of level {GameSetting.curLevelId}"
+        : $"screen {engine.Screens.Current}";
+
+    private static void Weigh(SortedDictionary<string, Visits> visits, string name, double minute)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        if (!long.TryParse(ResidentKiB(), out var kib)) return;
+        if (!visits.TryGetValue(name, out var v))
+        {
+            visits[name] = v = new Visits { FirstMinute = minute, FirstKiB = kib };
+        }
+        v.LastMinute = minute;
+        v.LastKiB = kib;
+        v.Count++;
     }
 
     /// <summary>Keeps the run moving between screens: out of a long fight by the pause menu, into a fight from the menus.</summary>
