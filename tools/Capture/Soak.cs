@@ -25,11 +25,18 @@ internal static class Soak
     /// <summary>Minutes of warm-up before visits count as the screens' first figures.</summary>
     private const double WarmUpMinutes = 5;
 
+    /// <summary>Visits whose median is compared at each end: one visit alone swings by a few MiB with what is on the screen.</summary>
+    private const int EndVisits = 5;
+
     private sealed class Visits
     {
-        public double FirstMinute, LastMinute;
-        public long FirstKiB, LastKiB;
-        public int Count;
+        public readonly List<(double Minute, long KiB)> All = [];
+
+        public static long MedianKiB(IEnumerable<(double Minute, long KiB)> some)
+        {
+            var sorted = some.Select(v => v.KiB).Order().ToArray();
+            return sorted[sorted.Length / 2];
+        }
     }
 
     public static void Run(Engine engine, CapturePlatform platform, double minutes, int seed)
@@ -71,8 +78,16 @@ internal static class Soak
         }
         Console.WriteLine($"soak done: {clock.Elapsed.TotalMinutes:F1} min, {frame} frames, rss {ResidentKiB()} KiB, exceptions logged {errors}");
         foreach (var (name, v) in visits)
-            Console.WriteLine($"soak same screen: {name}, {v.Count} visits: rss {v.FirstKiB} KiB at {v.FirstMinute:F1} min, {v.LastKiB} KiB at {v.LastMinute:F1} min, growth {(v.LastKiB - v.FirstKiB) / 1024.0:+0.0;-0.0;0.0} MiB");
+        {
+            var (first, last) = (v.All[0], v.All[^1]);
+            var n = Math.Min(EndVisits, v.All.Count);
+            var (early, late) = (Visits.MedianKiB(v.All.Take(n)), Visits.MedianKiB(v.All.TakeLast(n)));
+            Console.WriteLine($"soak same screen: {name}, {v.All.Count} visits: rss {first.KiB} KiB at {first.Minute:F1} min, {last.KiB} KiB at {last.Minute:F1} min ({Mib(last.KiB - first.KiB)}); "
+                + $"median of the first {n} {early} KiB, of the last {n} {late} KiB ({Mib(late - early)}); lowest {v.All.Min(x => x.KiB)}, highest {v.All.Max(x => x.KiB)} KiB");
+        }
     }
+
+    private static string Mib(long kib) => $"{kib / 1024.0:+0.0;-0.0;0.0} MiB";
 
     /// <summary>A battle's memory is its level's, so each level is a screen of its own here.</summary>
     private static string VisitName(Engine engine) => engine.Screens.Current == GameSetting.level_play
@@ -84,13 +99,9 @@ internal static class Soak
         GC.Collect();
         GC.WaitForPendingFinalizers();
         if (!long.TryParse(ResidentKiB(), out var kib)) return;
-        if (!visits.TryGetValue(name, out var v))
-        {
-            visits[name] = v = new Visits { FirstMinute = minute, FirstKiB = kib };
-        }
-        v.LastMinute = minute;
-        v.LastKiB = kib;
-        v.Count++;
+        if (!visits.TryGetValue(name, out var v)) visits[name] = v = new Visits();
+        v.All.Add((minute, kib));
+        Console.WriteLine($"soak visit: {name} at {minute:F1} min, rss {kib} KiB");
     }
 
     /// <summary>Keeps the run moving between screens: out of a long fight by the pause menu, into a fight from the menus.</summary>
