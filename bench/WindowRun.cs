@@ -11,9 +11,12 @@ namespace LanternStreet.Bench;
 /// <c>window-menu</c> the game to its first start-menu frame,
 /// <c>window-battle LEVEL FRAMES</c> the game straight into a battle of the level,
 /// <c>window-loading LEVEL</c> the loading screen into a battle of the level, printing the time from
-/// the frame its bar shows full to the battle's first frame. Every window opens as the desktop game's
-/// would on a first start here, anti-aliasing included. Methods are compiled ahead from the profile the
-/// case's last run recorded, as the desktop game does from its second start on; "--cold" runs without.
+/// the frame its bar shows full to the battle's first frame,
+/// <c>window-cycles LEVELS CYCLES</c> the start menu, a battle of each level in turn ("1" or "1,2") and
+/// the stage select, over and over, printing memory on the stage select after each cycle. Every window
+/// opens as the desktop game's would on a first start here, anti-aliasing included. Methods are compiled
+/// ahead from the profile the case's last run recorded, as the desktop game does from its second start
+/// on; "--cold" runs without.
 /// </summary>
 public static class WindowRun
 {
@@ -39,6 +42,9 @@ public static class WindowRun
                 case "window-bare": Bare(args.Length > 1 && args[1] != "--cold" ? args[1] : null); break;
                 case "window-menu": Game(GameSetting.level_menu, 0, 1, MenuLayout.Pictures); break;
                 case "window-loading": Loading(int.Parse(args[1], CultureInfo.InvariantCulture)); break;
+                case "window-cycles":
+                    Cycles(args[1].Split(',').Select(l => int.Parse(l, CultureInfo.InvariantCulture)).ToArray(), int.Parse(args[2], CultureInfo.InvariantCulture));
+                    break;
                 case "window-battle":
                     Game(GameSetting.level_play, int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture));
                     break;
@@ -116,6 +122,38 @@ public static class WindowRun
     {
         Settings.Load();
         return new RaylibPlatform(title, DisplaySettings.WindowFor(Settings.Current));
+    }
+
+    /// <summary>
+    /// Leaves and enters the same screens again and again, so memory that grows from one cycle to the next
+    /// shows on the same screen: resident, the C heap (in use and held free) and the pictures loaded.
+    /// </summary>
+    private static void Cycles(int[] levels, int cycles)
+    {
+        using var engine = new Engine(Window(GameName.Title));
+        GameBoot.Configure(engine);
+        DesktopHostShell.Attach(engine);
+        engine.Start(GameSetting.level_menu);
+        void Run(int screen, int frames)
+        {
+            engine.Screens.Load(screen);
+            for (var i = 0; i < frames; i++) engine.Tick();
+        }
+        for (var c = 1; c <= cycles; c++)
+        {
+            Run(GameSetting.level_menu, 30);
+            GameSetting.curLevelId = levels[(c - 1) % levels.Length];
+            Run(GameSetting.level_play, 240);
+            Run(GameSetting.level_select, 60);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var heap = NativeHeap.Now();
+            var heapText = heap is { } h
+                ? string.Create(CultureInfo.InvariantCulture, $"c heap {h.Arena / 1024} KiB main ({h.UordBlks / 1024} in use, {h.FordBlks / 1024} free), {h.HBlkHd / 1024} KiB in {h.HBlks} mapped blocks")
+                : "c heap unknown";
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"cycle {c} level {GameSetting.curLevelId} screen {engine.Screens.Current}: {engine.Assets.TextureCount} textures, {engine.Assets.TextureBytes / 1048576.0:0.0} MiB; {heapText}; {Resident()}"));
+        }
     }
 
     /// <summary>The process's resident memory now and at its peak, as the kernel counts them.</summary>

@@ -93,11 +93,15 @@ internal sealed class RaylibGraphics : IGraphicsDevice
         return texture;
     }
 
+    /// <summary>Set when a texture is unloaded, so the platform can hand the freed memory back (see <see cref="NativeHeap"/>).</summary>
+    public bool TexturesFreed { get; set; }
+
     public void DestroyTexture(ITexture texture)
     {
         if (texture is not RaylibTexture t) return;
         Raylib_cs.Raylib.UnloadTexture(t.Handle);
         _textures.Remove(t);
+        TexturesFreed = true;
     }
 
     /// <summary>

@@ -14,6 +14,18 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibWindow _window;
     private bool _closeRequested;
 
+    /// <summary>
+    /// Frames from freeing pictures to giving their memory back: the driver lets go of most of them after its
+    /// next flush, and of the rest a little later, so the heap is trimmed twice.
+    /// </summary>
+    private const int TrimDelayFrames = 2, LateTrimDelayFrames = 60;
+
+    /// <summary>Frames since pictures were last freed, or -1 once both trims are done.</summary>
+    private int _sinceFreed = -1;
+
+    // Before anything of this backend allocates, pictures decoded ahead of the window included.
+    static RaylibPlatform() => NativeHeap.KeepBigBlocksApart();
+
     public RaylibPlatform(string title, int width = 1280, int height = 720, bool hidden = false, bool antialias = true)
         : this(title, new WindowOptions { Width = width, Height = height, Hidden = hidden, AntiAliasing = antialias })
     {
@@ -66,6 +78,16 @@ public sealed class RaylibPlatform : IPlatform
     {
         BeforePresent?.Invoke();
         Raylib_cs.Raylib.EndDrawing();
+        if (_graphics.TexturesFreed)
+        {
+            _graphics.TexturesFreed = false;
+            _sinceFreed = 0;
+            return;
+        }
+        if (_sinceFreed < 0) return;
+        _sinceFreed++;
+        if (_sinceFreed is TrimDelayFrames or LateTrimDelayFrames) NativeHeap.Trim();
+        if (_sinceFreed >= LateTrimDelayFrames) _sinceFreed = -1;
     }
 
     /// <summary>Writes what the window shows now as a PNG (call after a frame was drawn).</summary>

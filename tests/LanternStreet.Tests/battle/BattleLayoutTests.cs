@@ -47,4 +47,26 @@ public class BattleLayoutTests
         Assert.DoesNotContain(graphics.LiveTextures, n => n.StartsWith("enemy/", StringComparison.Ordinal) || n.StartsWith("hero/", StringComparison.Ordinal) || n.StartsWith("map/", StringComparison.Ordinal));
         Assert.Equal(graphics.LiveTextures.Count(), s.Engine.Assets.TextureCount);
     }
+
+    [Theory]
+    [InlineData(new[] { 1 })]
+    [InlineData(new[] { 1, 2 })]
+    public void Battles_played_again_and_again_leave_the_stage_select_holding_the_same_pictures(int[] levels)
+    {
+        using var s = new GameSession();
+        var graphics = (HeadlessGraphics)s.Engine.Platform.Graphics;
+        var after = new List<string[]>();
+        for (var cycle = 0; cycle < 4; cycle++)
+        {
+            GameSetting.curLevelId = levels[cycle % levels.Length];
+            s.Engine.Screens.Load(GameSetting.level_play);
+            s.Step(2);
+            Assert.Contains(graphics.LiveTextures, n => n.StartsWith("enemy/", StringComparison.Ordinal));
+            s.Engine.Screens.Load(GameSetting.level_select);
+            s.Step(2);
+            after.Add([.. graphics.LiveTextures.Order(StringComparer.Ordinal)]);
+        }
+        Assert.All(after, live => Assert.Equal(after[0], live));
+        Assert.Equal(after[0].Length, s.Engine.Assets.TextureCount);
+    }
 }
