@@ -38,9 +38,12 @@ public static class BattleBench
         var gm = GameManager2D.share;
         var hero = World.Find("Hero")!;
         var street = new List<EnemyMove>();
+        // The battle's pool holds at most 100 of a kind, more than a level ever sends; the crowd cases go past it.
+        foreach (var t in SpawnManager.share.enemys)
+            if (t != null && SpawnManager.share.myPool.GetTemplatePool(t) is { } pool) pool.limitAmount = Math.Max(pool.limitAmount, enemies);
         for (var i = 0; i < enemies; i++)
         {
-            var node = SpawnManager.share.SpawnEnemy("1001")!;
+            var node = SpawnManager.share.SpawnEnemy(1001) ?? throw new InvalidOperationException("the pool refused enemy " + i);
             node.SetParent(gm.mEnemyParent);
             var enemy = node.GetComponent<EnemyMove>()!;
             // They never make up their minds, so nobody strikes (a strike makes a tip).
