@@ -65,7 +65,7 @@ public static class WindowRun
         if (atlas != null) engine.Assets.LoadSprite(atlas);
         engine.DrawFrame();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bare: {engine.Assets.TextureCount} textures; {Resident()}; window {window:0} ms, first frame {clock.Elapsed.TotalMilliseconds:0} ms"));
+            $"bare: {engine.Assets.TextureCount} textures; {Resident()}; window {window:0} ms, first frame {clock.Elapsed.TotalMilliseconds:0} ms, {SinceStart()}"));
     }
 
     /// <param name="beforeWindow">Pictures to decode while the window opens, as the desktop game does for the start menu.</param>
@@ -90,7 +90,11 @@ public static class WindowRun
         for (var i = 0; i < frames; i++)
         {
             engine.Tick();
-            if (i == 0) Phase("first frame");
+            if (i == 0)
+            {
+                Phase("first frame");
+                phases.Add(SinceStart());
+            }
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"screen {engine.Screens.Current}: {engine.Assets.TextureCount} textures, {engine.Assets.TextureBytes / 1048576.0:0} MiB; {Resident()}; {string.Join(", ", phases)}"));
@@ -157,6 +161,16 @@ public static class WindowRun
     }
 
     /// <summary>The process's resident memory now and at its peak, as the kernel counts them.</summary>
+    /// <summary>
+    /// Time from the process's start (the runtime's own start-up included) to now, as the kernel dates the
+    /// start: to a hundredth of a second on Linux.
+    /// </summary>
+    private static string SinceStart()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return string.Create(CultureInfo.InvariantCulture, $"since the process started {(DateTime.Now - self.StartTime).TotalMilliseconds:0} ms");
+    }
+
     private static string Resident()
     {
         if (!File.Exists("/proc/self/status")) return "resident memory unknown";
