@@ -16,4 +16,19 @@ public class NumberTextsTests
         Assert.Same(NumberTexts.Loss(n), NumberTexts.Loss(n));
         Assert.Same(NumberTexts.Gain(n), NumberTexts.Gain(n));
     }
+
+    [Theory]
+    [InlineData(NumberTexts.Counted - 1, 0)]         // inside the table made at once
+    [InlineData(NumberTexts.Counted, 3)]             // the window starts where the table ends
+    [InlineData(123456, 40)]                         // a rich player's coins after a few kills
+    [InlineData(123456, NumberTexts.WindowAbove)]    // the window's top
+    public void A_counter_s_numbers_around_its_value_are_written_out_once(int value, int later)
+    {
+        NumberTexts.PrepareAround(value);
+        var text = NumberTexts.Whole(value + later);
+        Assert.Equal((value + later).ToString(System.Globalization.CultureInfo.InvariantCulture), text);
+        // Preparing again for a value inside the window keeps it: the same text comes back.
+        NumberTexts.PrepareAround(value + later);
+        Assert.Same(text, NumberTexts.Whole(value + later));
+    }
 }
