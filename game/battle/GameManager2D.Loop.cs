@@ -34,12 +34,13 @@ public partial class GameManager2D
 
     private int _shownSeconds = -1;
 
-    // The text only changes once a second, and the numbers below 10000 seconds (every level's time) are
-    // written out up front, so that a running battle allocates nothing from frame to frame.
+    // The text only changes once a second, and number texts are made up front, so that a running
+    // battle allocates nothing from frame to frame.
     private void ShowSecondsLeft(int seconds)
     {
         if (myTime_text == null || seconds == _shownSeconds) return;
         _shownSeconds = seconds;
+        NumberTexts.Prepare(myTime);
         myTime_text.text = NumberTexts.Whole(seconds);
     }
 

@@ -15,7 +15,7 @@ public static class NumberTexts
     /// <summary>Gains and losses below this are written out in one go too: every blow and potion shows one.</summary>
     public const int SignedCounted = 1000;
 
-    private static readonly string[] Counts = MakeCounts(Counted);
+    private static string[] Counts = MakeCounts(Counted);
     private static readonly string[] LossTexts = MakeSigned("-"), GainTexts = MakeSigned("+");
     private static readonly Dictionary<int, string> Wholes = [];
     private static readonly Dictionary<int, string> Losses = [];
@@ -50,6 +50,15 @@ public static class NumberTexts
         var window = new string[end - start + 1];
         for (var i = 0; i < window.Length; i++) window[i] = (start + i).ToString(CultureInfo.InvariantCulture);
         (_window, _windowStart) = (window, start);
+    }
+
+    /// <summary>Writes out every whole number up to <paramref name="highest"/> now, for a counter known to reach past <see cref="Counted"/>.</summary>
+    public static void Prepare(int highest)
+    {
+        if (highest < Counts.Length) return;
+        var counts = MakeCounts(highest + 1);
+        Counts.CopyTo(counts, 0);
+        Counts = counts;
     }
 
     /// <summary>"-12": a loss of 12.</summary>
@@ -87,7 +96,8 @@ public static class NumberTexts
     private static string[] MakeCounts(int count)
     {
         var counts = new string[count];
-        for (var i = 0; i < counts.Length; i++) counts[i] = i.ToString(CultureInfo.InvariantCulture);
+        var known = Counts?.Length ?? 0;
+        for (var i = known; i < counts.Length; i++) counts[i] = i.ToString(CultureInfo.InvariantCulture);
         return counts;
     }
 
